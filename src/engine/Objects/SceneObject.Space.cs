@@ -1,0 +1,88 @@
+namespace SecondHelping.Engine;
+
+// Space is left-handed: x right, y up, z forward. Angles are degrees.
+public sealed partial class SceneObject
+{
+    private Vector3 _localPosition;
+    private RectFrame? _frame;
+
+    /// <summary>The object's rectangle on a canvas. Reading it makes the object a piece of interface.</summary>
+    public RectFrame Frame => _frame ??= new RectFrame(this) { AnchoredPosition = _localPosition.XY() };
+
+    public bool HasFrame => _frame is not null;
+
+    public Vector3 LocalPosition
+    {
+        get => _frame is null ? _localPosition : new Vector3(_frame.LocalPosition, _localPosition.Z);
+        set
+        {
+            _localPosition = value;
+            _frame?.LocalPosition = value.XY();
+        }
+    }
+
+    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
+
+    public Vector3 LocalScale { get; set; } = Vector3.One;
+
+    public Vector3 LocalEuler
+    {
+        get => LocalRotation.ToEuler();
+        set => LocalRotation = Rotations.Euler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => Parent?.ToWorld(LocalPosition) ?? LocalPosition;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is null ? LocalRotation : Parent.Rotation * LocalRotation;
+        set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
+    }
+
+    public Vector3 Euler
+    {
+        get => Rotation.ToEuler();
+        set => Rotation = Rotations.Euler(value);
+    }
+
+    /// <summary>The product of the scales up the tree; exact while no rotated parent is scaled unevenly.</summary>
+    public Vector3 WorldScale => Parent is null ? LocalScale : Parent.WorldScale * LocalScale;
+
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+
+    /// <summary>From this object's space to its parent's, as drawn: running punches and shakes included.</summary>
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            var (position, rotation, scale) = (LocalPosition, LocalRotation, LocalScale);
+            Jolt?.Apply(ref position, ref rotation, ref scale);
+            var matrix = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation);
+            matrix.Translation = position;
+            return matrix;
+        }
+    }
+
+    public Matrix4x4 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+
+    internal Jolt? Jolt { get; set; }
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
+
+    /// <summary>A world point in this object's space; its origin when the object is scaled to nothing.</summary>
+    public Vector3 ToLocal(Vector3 worldPoint)
+    {
+        var inParent = Parent?.ToLocal(worldPoint) ?? worldPoint;
+        return Matrix4x4.Invert(LocalMatrix, out var inverse) ? Vector3.Transform(inParent, inverse) : Vector3.Zero;
+    }
+
+    public void LookAt(Vector3 worldPoint) => Rotation = Rotations.Facing(worldPoint - Position);
+}

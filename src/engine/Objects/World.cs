@@ -1,0 +1,65 @@
+namespace SecondHelping.Engine;
+
+/// <summary>Every object of the running game, and the ways to find one.</summary>
+public sealed class World
+{
+    private static readonly PerRun<World> Instance = new(() => new World());
+
+    private readonly List<IRoster> _rosters = [];
+    private readonly Queue<SceneObject> _condemned = new();
+
+    private World()
+    {
+    }
+
+    public static IReadOnlyList<SceneObject> Roots => Current.RootList;
+
+    internal static World Current => Instance.Value;
+
+    internal List<SceneObject> RootList { get; } = [];
+
+    /// <summary>The running components of a type or interface, oldest first. Walking it allocates nothing.</summary>
+    public static Roster<T> Running<T>()
+        where T : class => Roster<T>.Instance.Value;
+
+    /// <summary>The first running component of this type, or null.</summary>
+    public static T? Find<T>()
+        where T : class
+    {
+        foreach (var component in Running<T>())
+            return component;
+        return null;
+    }
+
+    /// <summary>The first running component of this type, which must exist.</summary>
+    public static T Get<T>()
+        where T : class =>
+        Find<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name} in the scene.");
+
+    /// <summary>The first active object with this tag, or null.</summary>
+    public static SceneObject? FindTagged(string tag) =>
+        Roots.SelectMany(root => root.Tree()).FirstOrDefault(node => node.Tag == tag);
+
+    internal void Enrol(IRoster roster)
+    {
+        _rosters.Add(roster);
+        foreach (var component in RootList.SelectMany(root => root.FindAllBelow<Component>()).Where(c => c.IsRunning))
+            roster.Update(component);
+    }
+
+    internal void UpdateRosters(Component component)
+    {
+        foreach (var roster in _rosters)
+            roster.Update(component);
+    }
+
+    internal void Condemn(SceneObject sceneObject) => _condemned.Enqueue(sceneObject);
+
+    internal void DestroyCondemned()
+    {
+        while (_condemned.TryDequeue(out var sceneObject))
+            sceneObject.DestroyNow();
+        foreach (var roster in _rosters)
+            roster.Compact();
+    }
+}

@@ -1,0 +1,17 @@
+namespace SecondHelping.Engine;
+
+/// <summary>The host of a run without a window: it only remembers what it was asked.</summary>
+public sealed class HeadlessHost : IHost
+{
+    public List<LogEntry> Entries { get; } = [];
+
+    public List<Uri> OpenedUrls { get; } = [];
+
+    public void Write(LogEntry entry) => Entries.Add(entry);
+
+    public void OpenUrl(Uri address) => OpenedUrls.Add(address);
+
+    public void ReleaseUnusedAssets()
+    {
+    }
+}

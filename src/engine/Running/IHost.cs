@@ -1,0 +1,12 @@
+namespace SecondHelping.Engine;
+
+/// <summary>What the engine asks of the program that runs it.</summary>
+public interface IHost
+{
+    void Write(LogEntry entry);
+
+    /// <summary>Shows a web page. The address is always http or https.</summary>
+    void OpenUrl(Uri address);
+
+    void ReleaseUnusedAssets();
+}

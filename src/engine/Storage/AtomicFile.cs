@@ -1,0 +1,23 @@
+using System.Text;
+
+namespace SecondHelping.Engine;
+
+/// <summary>Whole-file writes that leave the old text or the new one, whenever the process or the power stops.</summary>
+public static class AtomicFile
+{
+    public static void Write(string path, string text)
+    {
+        var beside = path + ".tmp";
+        using (var stream = new FileStream(beside, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(beside, path, overwrite: true);
+    }
+
+    /// <summary>Whether an exception means that the disk refused, rather than that the program is wrong.</summary>
+    public static bool IsDiskFailure(this Exception exception) =>
+        exception is IOException or UnauthorizedAccessException;
+}

@@ -1,0 +1,105 @@
+namespace SecondHelping.Engine;
+
+/// <summary>Tweens of an object's pose. Their target is the object, and they die with it.</summary>
+public static class ObjectTweens
+{
+    extension(SceneObject target)
+    {
+        public Tween MoveTo(Vector3 position, float duration) =>
+            Tweens.Value(() => target.Position, value => target.Position = value, position, duration).Targeting(target);
+
+        public Tween MoveLocalTo(Vector3 position, float duration) =>
+            Tweens.Value(() => target.LocalPosition, value => target.LocalPosition = value, position, duration)
+                .Targeting(target);
+
+        public Tween RotateTo(Quaternion rotation, float duration) =>
+            Tweens.Value(() => target.Rotation, value => target.Rotation = value, rotation, duration).Targeting(target);
+
+        public Tween RotateLocalTo(Quaternion rotation, float duration) =>
+            Tweens.Value(() => target.LocalRotation, value => target.LocalRotation = value, rotation, duration)
+                .Targeting(target);
+
+        /// <summary>Adds a rotation about the object's own axes, which may pass a full turn.</summary>
+        public Tween RotateLocalBy(Vector3 degrees, float duration)
+        {
+            var start = Quaternion.Identity;
+            return Tweens.Value(Begin, turned => target.LocalRotation = start * Rotations.Euler(turned), degrees, duration)
+                .Targeting(target);
+
+            Vector3 Begin()
+            {
+                start = target.LocalRotation;
+                return Vector3.Zero;
+            }
+        }
+
+        public Tween ScaleTo(float scale, float duration) => target.ScaleTo(new Vector3(scale), duration);
+
+        public Tween ScaleTo(Vector3 scale, float duration) =>
+            Tweens.Value(() => target.LocalScale, value => target.LocalScale = value, scale, duration).Targeting(target);
+
+        public Tween ScaleXTo(float x, float duration) =>
+            Tweens.Value(() => target.LocalScale.X, v => target.LocalScale = target.LocalScale with { X = v }, x, duration)
+                .Targeting(target);
+
+        /// <summary>Moves a piece of interface to another anchored position.</summary>
+        public Tween SlideTo(Vector2 position, float duration) =>
+            Tweens.Value(() => target.Frame.AnchoredPosition, v => target.Frame.AnchoredPosition = v, position, duration)
+                .Targeting(target);
+
+        public Tween SlideXTo(float x, float duration) => target.SlideAlong(0, x, duration);
+
+        public Tween SlideYTo(float y, float duration) => target.SlideAlong(1, y, duration);
+
+        /// <summary>Swells by this much and swings back to rest, <paramref name="vibrato"/> times a second.</summary>
+        /// <param name="elasticity">How far each swing passes the rest value, from 0 to 1.</param>
+        public Tween PunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
+            Jolt.Start(target, JoltChannel.Scale, Swings(punch, duration, vibrato, elasticity), duration);
+
+        public Tween PunchPosition(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
+            Jolt.Start(target, JoltChannel.Position, Swings(punch, duration, vibrato, elasticity), duration);
+
+        public Tween PunchRotation(Vector3 degrees, float duration, int vibrato = 10, float elasticity = 1) =>
+            Jolt.Start(target, JoltChannel.Rotation, Swings(degrees, duration, vibrato, elasticity), duration);
+
+        /// <summary>Trembles about its place, ever less.</summary>
+        /// <param name="randomness">How many degrees each swing may stray from straight back.</param>
+        public Tween ShakePosition(Vector3 strength, float duration, int vibrato = 10, float randomness = 90) =>
+            Jolt.Start(target, JoltChannel.Position, Tremors(strength, duration, vibrato, randomness), duration);
+
+        public Tween ShakeRotation(Vector3 degrees, float duration, int vibrato = 10, float randomness = 90) =>
+            Jolt.Start(target, JoltChannel.Rotation, Tremors(degrees, duration, vibrato, randomness), duration);
+
+        public Tween ShakeScale(Vector3 strength, float duration, int vibrato = 10, float randomness = 90) =>
+            Jolt.Start(target, JoltChannel.Scale, Tremors(strength, duration, vibrato, randomness), duration);
+
+        private Tween SlideAlong(int axis, float end, float duration)
+        {
+            var frame = target.Frame;
+            return Tweens.Value(
+                () => frame.AnchoredPosition[axis],
+                value => frame.AnchoredPosition = frame.AnchoredPosition.WithElement(axis, value),
+                end,
+                duration).Targeting(target);
+        }
+    }
+
+    private static Vector3[] Swings(Vector3 punch, float duration, int vibrato, float elasticity) =>
+        FadingStops(duration, vibrato, index => index % 2 == 0 ? punch : -punch * elasticity);
+
+    private static Vector3[] Tremors(Vector3 strength, float duration, int vibrato, float randomness)
+    {
+        var angle = Dice.Decoration.Range(0f, 360f);
+        return FadingStops(duration, vibrato, _ =>
+        {
+            angle += 180 + Dice.Decoration.Range(-randomness, randomness);
+            return strength * new Vector3(Maths.CosDegrees(angle), Maths.SinDegrees(angle), Maths.CosDegrees(angle + 45));
+        });
+    }
+
+    private static Vector3[] FadingStops(float duration, int vibrato, Func<int, Vector3> stop)
+    {
+        var count = Math.Max(1, (int)(vibrato * duration) - 1);
+        return [.. Enumerable.Range(0, count).Select(index => stop(index) * (1 - (float)index / count))];
+    }
+}

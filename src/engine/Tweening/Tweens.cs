@@ -1,0 +1,65 @@
+namespace SecondHelping.Engine;
+
+/// <summary>Makes tweens of plain values, and steps all tweens in the order in which they were made.</summary>
+public static class Tweens
+{
+    private static readonly PerRun<List<Tween>> All = new(() => []);
+
+    public static int ActiveCount => All.Value.Count(tween => tween.IsActive && !tween.IsNested);
+
+    public static Tween Value(Func<float> get, Action<float> set, float end, float duration) =>
+        new ValueTween<float>(get, set, end, duration, static (from, to, t) => from + (to - from) * t);
+
+    public static Tween Value(float start, float end, float duration, Action<float> set) =>
+        Value(() => start, set, end, duration);
+
+    public static Tween Value(Func<Vector2> get, Action<Vector2> set, Vector2 end, float duration) =>
+        new ValueTween<Vector2>(get, set, end, duration, Vector2.Lerp);
+
+    public static Tween Value(Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) =>
+        new ValueTween<Vector3>(get, set, end, duration, Vector3.Lerp);
+
+    public static Tween Value(Func<Color> get, Action<Color> set, Color end, float duration) =>
+        new ValueTween<Color>(get, set, end, duration, Color.Lerp);
+
+    public static Tween Value(Func<Quaternion> get, Action<Quaternion> set, Quaternion end, float duration) =>
+        new ValueTween<Quaternion>(get, set, end, duration, Quaternion.Slerp);
+
+    /// <summary>Runs an action after a delay in game time.</summary>
+    public static Tween Call(float delay, Action? action) => Value(0, 1, delay, static _ => { }).OnComplete(action);
+
+    public static Sequence Sequence() => new();
+
+    /// <summary>Kills every tween of a target, without completing them.</summary>
+    public static void KillAll(object target)
+    {
+        var all = All.Value;
+        for (var i = 0; i < all.Count; i++)
+        {
+            if (Equals(all[i].Target, target))
+                all[i].Kill();
+        }
+    }
+
+    internal static void Run(Tween tween) => All.Value.Add(tween);
+
+    internal static void Step()
+    {
+        var all = All.Value;
+        for (int i = 0, count = all.Count; i < count; i++)
+        {
+            try
+            {
+                if (!all[i].IsNested)
+                    all[i].Step();
+            }
+            catch (Exception exception)
+            {
+                all[i].Kill();
+                Log.Exception(exception);
+            }
+        }
+
+        all.RemoveAll(static tween => tween.HasEnded || tween.IsNested);
+    }
+}

@@ -1,0 +1,20 @@
+namespace SecondHelping.Engine;
+
+/// <summary>Carries one value from wherever it is when the tween starts to a given end.</summary>
+internal sealed class ValueTween<T>(Func<T> get, Action<T> set, T end, float duration, Func<T, T, float, T> mix) : Tween
+    where T : struct
+{
+    private T? _start;
+
+    private protected override float Duration => MathF.Max(0, duration);
+
+    private protected override void Show(int loop, float progress)
+    {
+        var start = _start ??= get();
+        if (LoopStyle == LoopStyle.BackAndForth && loop % 2 == 1)
+            progress = 1 - progress;
+
+        var share = (progress is 0 or 1 ? progress : Easing(progress)) + (LoopStyle == LoopStyle.Incremental ? loop : 0);
+        set(share == 1 ? end : mix(start, end, share));
+    }
+}
