@@ -1,0 +1,12 @@
+namespace SecondHelping.Engine;
+
+/// <summary>A value at a time of a clip, written <c>(seconds, x, y, z)</c> or, for all three alike, <c>(seconds, v)</c>.</summary>
+public readonly record struct Key(float Time, Vector3 Value)
+{
+    public static implicit operator Key((double Time, double X, double Y, double Z) key) =>
+        new((float)key.Time, new Vector3((float)key.X, (float)key.Y, (float)key.Z));
+
+    public static implicit operator Key((double Time, double All) key) => (key.Time, key.All, key.All, key.All);
+
+    public static implicit operator Key((double Time, Vector3 Value) key) => new((float)key.Time, key.Value);
+}

@@ -1,0 +1,18 @@
+namespace SecondHelping.Engine;
+
+/// <summary>Code that is told when its animation state is entered, runs and is left.</summary>
+public abstract class StateBehaviour
+{
+    public virtual void OnStateEnter(Animator animator)
+    {
+    }
+
+    /// <summary>Runs every frame of the state. The normalised time counts plays of the clip, and goes on past 1.</summary>
+    public virtual void OnStateUpdate(Animator animator, float normalisedTime)
+    {
+    }
+
+    public virtual void OnStateExit(Animator animator)
+    {
+    }
+}
