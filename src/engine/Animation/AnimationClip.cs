@@ -25,10 +25,10 @@ public sealed record AnimationClip(float Length, bool Loops = false)
     public AnimationClip Scale(string target, Func<float, Vector3> at) =>
         Add(target, ChannelKind.Scale, time => at(time) - Vector3.One);
 
-    /// <summary>Keys a number that <see cref="Animator.Driving"/> hands on: an alpha, a tint's share, a weight.</summary>
+    /// <summary>Keys a number, such as an alpha, that <see cref="Animator.Driving"/> hands on.</summary>
     public AnimationClip Value(string name, params Key[] keys) => Add(name, ChannelKind.Value, new Spline(keys).At);
 
-    /// <summary>Repeats the tracks of every "Left" or "Right" target on the other side, later by some seconds.</summary>
+    /// <summary>Repeats every "Left" or "Right" track on the other side, later by some seconds.</summary>
     public AnimationClip OnBothSides(float lag = 0) => this with
     {
         Tracks =

@@ -1,6 +1,6 @@
 namespace SecondHelping.Engine;
 
-/// <summary>A state machine, which begins in its first state, and the way its pose is laid over the layers below.</summary>
+/// <summary>A state machine that begins in its first state, and how its pose lies over the layers below.</summary>
 public sealed record AnimationLayer(params AnimationState[] States)
 {
     /// <summary>The weight that it starts with.</summary>

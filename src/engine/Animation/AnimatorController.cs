@@ -1,6 +1,6 @@
 namespace SecondHelping.Engine;
 
-/// <summary>Layers of animation states, lowest first. It is immutable, so any number of animators can share it.</summary>
+/// <summary>Layers of animation states, lowest first. It is immutable, so animators can share it.</summary>
 public sealed class AnimatorController
 {
     public AnimatorController(params AnimationLayer[] layers)

@@ -1,6 +1,6 @@
 namespace SecondHelping.Engine;
 
-/// <summary>A value at a time of a clip, written <c>(seconds, x, y, z)</c> or, for all three alike, <c>(seconds, v)</c>.</summary>
+/// <summary>A moment of a clip: <c>(seconds, x, y, z)</c> or, for all three alike, <c>(seconds, v)</c>.</summary>
 public readonly record struct Key(float Time, Vector3 Value)
 {
     public static implicit operator Key((double Time, double X, double Y, double Z) key) =>

@@ -1,6 +1,6 @@
 namespace SecondHelping.Engine;
 
-/// <summary>A motion through keys that flows past those on its way, and rests at its ends and where it turns back.</summary>
+/// <summary>A motion that flows through its keys, and rests at its ends and where it turns back.</summary>
 internal sealed class Spline
 {
     private readonly Key[] _keys;

@@ -7,7 +7,7 @@ public abstract class StateBehaviour
     {
     }
 
-    /// <summary>Runs every frame of the state. The normalised time counts plays of the clip, and goes on past 1.</summary>
+    /// <summary>Runs every frame of the state. The normalised time counts plays of the clip, past 1 too.</summary>
     public virtual void OnStateUpdate(Animator animator, float normalisedTime)
     {
     }
