@@ -11,6 +11,10 @@ public sealed class HeadlessHost : IHost
 
     public void OpenUrl(Uri address) => OpenedUrls.Add(address);
 
+    public void Warm(IEnumerable<Mesh> meshes)
+    {
+    }
+
     public void ReleaseUnusedAssets()
     {
     }

@@ -8,5 +8,8 @@ public interface IHost
     /// <summary>Shows a web page. The address is always http or https.</summary>
     void OpenUrl(Uri address);
 
+    /// <summary>Sculpts meshes in the background, ahead of their first drawing.</summary>
+    void Warm(IEnumerable<Mesh> meshes);
+
     void ReleaseUnusedAssets();
 }

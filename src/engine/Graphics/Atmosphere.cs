@@ -1,0 +1,26 @@
+namespace SecondHelping.Engine;
+
+/// <summary>A scene's sky, the colour of its shade, and the haze that its distances fade into.</summary>
+public sealed class Atmosphere : Component
+{
+    /// <summary>Its "_Intensity" takes the sky from day (1) to a starry night (0).</summary>
+    public Material SkyMaterial { get; init; } = new();
+
+    public Color Zenith { get; set; } = Color.Hex(0x2F9BFF);
+
+    /// <summary>The colour of the sky at the horizon and below it, and of the haze.</summary>
+    public Color Horizon { get; set; } = Color.Hex(0xCDEEFF);
+
+    public Color NightZenith { get; set; } = Color.Hex(0x0E0B2E);
+
+    public Color NightHorizon { get; set; } = Color.Hex(0x4A4AA8);
+
+    /// <summary>What multiplies the colours that the light does not reach.</summary>
+    public Color Ambient { get; set; } = Color.Hex(0xC2B4DE);
+
+    /// <summary>How much of the farthest things the haze hides, from 0 to 1.</summary>
+    public float Haze { get; set; } = 0.8f;
+
+    /// <summary>The depth of air that gives half of that, seen from the ground; it grows as the camera rises.</summary>
+    public float HazeDistance { get; set; } = 220;
+}

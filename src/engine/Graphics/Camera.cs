@@ -1,0 +1,63 @@
+namespace SecondHelping.Engine;
+
+/// <summary>
+/// A view along its object's +z. A viewport point runs from (0, 0) at the bottom left to (1, 1), and its z is the
+/// depth in front of the camera.
+/// </summary>
+public sealed class Camera : Component
+{
+    /// <summary>The camera that the scene is drawn through: the first one with perspective. Null when none runs.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            foreach (var camera in World.Running<Camera>())
+            {
+                if (!camera.Orthographic)
+                    return camera;
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>The angle from the bottom of the view to its top.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    /// <summary>The nearest depth that must show. The picture's own planes are chosen by <see cref="View"/>.</summary>
+    public float NearPlane { get; set; } = 0.1f;
+
+    public float FarPlane { get; set; } = 1000;
+
+    public bool Orthographic { get; init; }
+
+    /// <summary>How many world units an orthographic view spans from bottom to top.</summary>
+    public float OrthographicHeight { get; init; } = 10;
+
+    public static Vector2 ScreenToViewport(Vector2 screenPoint) => screenPoint / Device.ScreenSize;
+
+    /// <summary>The width and the height of the view, in world units, at a depth.</summary>
+    public Vector2 SizeAt(float depth) => Device.ScreenSize / Device.ScreenSize.Y *
+        (Orthographic ? OrthographicHeight : 2 * depth * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
+
+    public Vector3 WorldToViewport(Vector3 worldPoint)
+    {
+        var seen = Vector3.Transform(worldPoint - Object.Position, Quaternion.Inverse(Object.Rotation));
+        var size = SizeAt(seen.Z);
+        return new Vector3((size.Y == 0 ? Vector2.Zero : seen.XY() / size) + new Vector2(0.5f), seen.Z);
+    }
+
+    public Vector3 ViewportToWorld(Vector3 viewportPoint) =>
+        Object.Position + Vector3.Transform(Seen(viewportPoint.XY(), viewportPoint.Z), Object.Rotation);
+
+    /// <summary>The line of everything that is seen at a point of the screen.</summary>
+    public Ray ScreenRay(Vector2 screenPoint)
+    {
+        var point = ScreenToViewport(screenPoint);
+        var direction = Vector3.Normalize(Seen(point, 1) - Seen(point, 0));
+        return new Ray(ViewportToWorld(new Vector3(point, 0)), Vector3.Transform(direction, Object.Rotation));
+    }
+
+    private Vector3 Seen(Vector2 viewportPoint, float depth) =>
+        new((viewportPoint - new Vector2(0.5f)) * SizeAt(depth), depth);
+}

@@ -1,0 +1,17 @@
+namespace SecondHelping.Engine;
+
+/// <summary>One copy of a mesh: its place in the world, and a colour that multiplies all of it.</summary>
+public readonly record struct MeshInstance(Matrix4x4 Matrix, Color Color);
+
+/// <summary>A component that has many copies of one mesh drawn at once, as particles are.</summary>
+public interface IInstanceSource
+{
+    Mesh? Mesh { get; }
+
+    Material? Material { get; }
+
+    int InstanceCount { get; }
+
+    /// <summary>Fills in <see cref="InstanceCount"/> copies. Only a frame that is drawn asks for them.</summary>
+    void WriteInstances(Span<MeshInstance> instances);
+}

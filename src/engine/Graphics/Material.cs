@@ -1,0 +1,52 @@
+namespace SecondHelping.Engine;
+
+public enum Shading
+{
+    /// <summary>Two soft bands of light and a faint rim.</summary>
+    Toon,
+
+    /// <summary>The plain colours, which only the haze touches.</summary>
+    Unlit,
+
+    /// <summary>The plain colours, added to what lies behind.</summary>
+    Glow,
+
+    /// <summary>A veil of the plain colours, as opaque as the material's "_Intensity" (0 to 1) makes it.</summary>
+    Fog,
+}
+
+/// <summary>How a mesh is coloured and lit. It can be changed, so each run makes its own.</summary>
+public sealed class Material
+{
+    /// <summary>The thickness of a fog, and the daylight of a sky (1 is day and 0 a starry night).</summary>
+    public const string Intensity = "_Intensity";
+
+    private readonly Dictionary<string, float> _floats = new() { [Intensity] = 1 };
+
+    public Shading Shading { get; init; }
+
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Whether a dark line is drawn around the mesh while it is large enough on screen.</summary>
+    public bool Outline { get; init; }
+
+    /// <summary>The strength of the toy-like highlight, from 0 to 1.</summary>
+    public float Gloss { get; init; }
+
+    /// <summary>Whether it is blended over what lies behind, from both sides, by the alpha of vertex and tint.</summary>
+    public bool Transparent
+    {
+        get => field || Shading is Shading.Glow or Shading.Fog;
+        init;
+    }
+
+    /// <summary>Of surfaces that lie in one plane (a shadow on a rug on a floor), the higher layer shows.</summary>
+    public int Layer { get; init; }
+
+    /// <summary>How much of the distance haze it takes, from 0 to 1.</summary>
+    public float Haze { get; init; } = 1;
+
+    public float GetFloat(string name) => _floats.GetValueOrDefault(name);
+
+    public void SetFloat(string name, float value) => _floats[name] = value;
+}

@@ -1,0 +1,28 @@
+namespace SecondHelping.Engine;
+
+/// <summary>Triangles whose front is the side that <c>Cross(b - a, c - a)</c> points to.</summary>
+public sealed class MeshData
+{
+    public const int MaxBlendShapes = 4;
+
+    public MeshData(Vertex[] vertices, int[] indices, params BlendShape[] blendShapes)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(blendShapes.Length, MaxBlendShapes);
+        (Vertices, Indices, BlendShapes) = (vertices, indices, blendShapes);
+        Bounds = Ball.Around([
+            .. vertices.Select(vertex => vertex.Position),
+            .. blendShapes.SelectMany(shape => vertices.Zip(shape.Positions, (at, by) => at.Position + by)),
+        ]);
+    }
+
+    public Vertex[] Vertices { get; }
+
+    public int[] Indices { get; }
+
+    public BlendShape[] BlendShapes { get; }
+
+    /// <summary>Holds the mesh at rest and with any one shape at full weight.</summary>
+    public Ball Bounds { get; }
+
+    public int TriangleCount => Indices.Length / 3;
+}

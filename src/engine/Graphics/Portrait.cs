@@ -1,0 +1,19 @@
+namespace SecondHelping.Engine;
+
+/// <summary>How meshes sit for an icon: together, at rest, and seen from their +z side.</summary>
+public sealed record Portrait(params Mesh[] Meshes)
+{
+    /// <summary>How many degrees the view looks down.</summary>
+    public float Pitch { get; init; } = 20;
+
+    /// <summary>How many degrees the model is turned.</summary>
+    public float Yaw { get; init; }
+
+    public Color Tint { get; init; } = Color.White;
+
+    /// <summary>The weights of the blend shapes, each from 0 to 1.</summary>
+    public Vector4 ShapeWeights { get; init; }
+
+    /// <summary>The part of the model that fills the icon; all of it when null.</summary>
+    public Ball? Focus { get; init; }
+}

@@ -1,0 +1,58 @@
+namespace SecondHelping.Engine;
+
+/// <summary>A joint as it is sculpted: unrotated, at a point of the mesh's space.</summary>
+/// <param name="Parent">The index of an earlier bone, or -1 to hang from the skeleton's object.</param>
+/// <param name="SpreadOffset">How far the joint has moved in the mesh's space at blend shape 0's full weight.</param>
+public sealed record Bone(string Name, int Parent, Vector3 Rest, Vector3 SpreadOffset = default);
+
+/// <summary>The joints that bend skinned meshes. Each is an object below this one, so it can hold things.</summary>
+public sealed class Skeleton : Component
+{
+    public const int MaxBones = 32;
+
+    private readonly IReadOnlyList<Bone> _bones;
+    private readonly SceneObject[] _joints;
+
+    public Skeleton(IReadOnlyList<Bone> bones)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(bones.Count, MaxBones);
+        _bones = bones;
+        _joints = new SceneObject[bones.Count];
+        for (var i = 0; i < bones.Count; i++)
+        {
+            _joints[i] = new SceneObject(bones[i].Name) { LocalPosition = RestLocalPosition(i) };
+            _joints[i].SetParent(bones[i].Parent < 0 ? Object : _joints[bones[i].Parent]);
+        }
+    }
+
+    public IReadOnlyList<SceneObject> Joints => _joints;
+
+    /// <summary>How far the rest pose has followed blend shape 0, from 0 to 1. Setting it moves the joints.</summary>
+    public float Spread
+    {
+        get;
+        set
+        {
+            for (var i = 0; i < _joints.Length; i++)
+                _joints[i].LocalPosition -= RestLocalPosition(i);
+            field = value;
+            for (var i = 0; i < _joints.Length; i++)
+                _joints[i].LocalPosition += RestLocalPosition(i);
+        }
+    }
+
+    /// <summary>Where a joint rests in its parent's space, at the present spread.</summary>
+    public Vector3 RestLocalPosition(int bone) =>
+        RestPosition(bone) - (_bones[bone].Parent is >= 0 and var parent ? RestPosition(parent) : Vector3.Zero);
+
+    /// <summary>Writes for each bone the matrix that takes a sculpted point to its posed place in this object.</summary>
+    public void WritePose(Span<Matrix4x4> pose)
+    {
+        for (var i = 0; i < _joints.Length; i++)
+            pose[i] = _joints[i].LocalMatrix * (_bones[i].Parent < 0 ? Matrix4x4.Identity : pose[_bones[i].Parent]);
+        for (var i = 0; i < _joints.Length; i++)
+            pose[i] = Matrix4x4.CreateTranslation(-RestPosition(i)) * pose[i];
+    }
+
+    private Vector3 RestPosition(int bone) => _bones[bone].Rest + _bones[bone].SpreadOffset * Spread;
+}

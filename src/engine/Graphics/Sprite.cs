@@ -1,0 +1,46 @@
+namespace SecondHelping.Engine;
+
+/// <summary>The margins of a nine-sliced picture that do not stretch, in the picture's own units.</summary>
+public readonly record struct Border(float Left, float Bottom, float Right, float Top)
+{
+    public Border(float all)
+        : this(all, all, all, all)
+    {
+    }
+}
+
+/// <summary>An immutable picture: drawn from SVG text, or rendered from a model. Both happen on first use.</summary>
+public sealed class Sprite
+{
+    private Sprite? _grey;
+
+    private Sprite(string name, Vector2 size) => (Name, Size) = (name, size);
+
+    public string Name { get; }
+
+    /// <summary>Its native size in canvas units.</summary>
+    public Vector2 Size { get; }
+
+    public Border Border { get; private init; }
+
+    public string? Svg { get; private init; }
+
+    public Portrait? Portrait { get; private init; }
+
+    public bool IsGrey { get; private init; }
+
+    /// <summary>The same picture without its colours.</summary>
+    public Sprite Grey => IsGrey ? this : _grey ?? LazyInitializer.EnsureInitialized(ref _grey, Greyed);
+
+    public static Sprite FromSvg(string name, string svg, Vector2 size, Border border = default) =>
+        new(name, size) { Svg = svg, Border = border };
+
+    /// <summary>A square, outlined icon that the model fills.</summary>
+    public static Sprite FromModel(string name, Portrait portrait, float size = 256) =>
+        new(name, new Vector2(size)) { Portrait = portrait };
+
+    public override string ToString() => Name;
+
+    private Sprite Greyed() =>
+        new($"{Name} (grey)", Size) { Border = Border, Svg = Svg, Portrait = Portrait, IsGrey = true };
+}
