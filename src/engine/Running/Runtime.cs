@@ -42,6 +42,7 @@ public sealed class Runtime : IDisposable
         Clock.Advance(Math.Clamp(elapsedSeconds, 0, LongestFrame));
         Scenes.FinishDueLoads();
         Pointer.Advance();
+        UiEvents.Dispatch();
 
         foreach (var listener in World.Running<IFrameListener>())
             Log.Guard(listener, static self => self.OnFrame());
@@ -54,6 +55,7 @@ public sealed class Runtime : IDisposable
         Routine.StepAll();
         _mainThread.RunPosted();
         World.Current.DestroyCondemned();
+        UiLayout.Settle();
     }
 
     public void Dispose()

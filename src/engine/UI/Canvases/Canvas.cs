@@ -1,0 +1,107 @@
+namespace SecondHelping.Engine;
+
+public enum CanvasSpace
+{
+    Screen,
+    World,
+}
+
+/// <summary>
+/// A sheet of interface, lying over the picture or standing in the scene. A canvas inside another shares the outer
+/// one's space, but is drawn and clicked at its own place in the order, and escapes the clips around it.
+/// </summary>
+public sealed class Canvas : Component
+{
+    /// <summary>How tall a screen canvas is in world units.</summary>
+    public const float WorldHeight = 10;
+
+    private const float DistanceFromCamera = 100;
+
+    private (Vector3 Position, Quaternion Rotation)? _cameraPose;
+
+    public CanvasSpace Space { get; set; }
+
+    /// <summary>Higher canvases lie in front; of two equal ones the newer does. The screen's cover the world's.</summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>The camera that a screen canvas stands before, or that a world canvas is clicked through.</summary>
+    public Camera? Camera
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsRunning)
+                FollowCamera();
+        }
+    }
+
+    /// <summary>Keeps a world canvas readable: nothing in the scene hides it.</summary>
+    public bool DrawsOverScene { get; set; }
+
+    /// <summary>Screen pixels per canvas unit. The screen is as large as the canvas, whatever the window's size.</summary>
+    public float ScaleFactor => 1;
+
+    /// <summary>The outermost canvas around this one, or this one.</summary>
+    public Canvas Root => Object.Parent?.FindAbove<Canvas>()?.Root ?? this;
+
+    /// <summary>The camera that a world canvas is seen through.</summary>
+    internal Camera? Viewer => Camera.IsAlive() ? Camera : Camera.Main;
+
+    private bool CoversScreen => Space == CanvasSpace.Screen && Root == this;
+
+    /// <summary>Where a point in the space of a piece of interface shows on the screen.</summary>
+    public static Vector2 ToScreen(SceneObject element, Vector2 localPoint)
+    {
+        var root = RootAbove(element);
+        var onCanvas = Vector2.Transform(localPoint, UiContext.Of(element).Matrix);
+        if (root.Space == CanvasSpace.Screen || root.Viewer is not { } camera)
+            return onCanvas + Device.ScreenSize / 2;
+        return camera.WorldToViewport(root.Object.ToWorld(new Vector3(onCanvas, 0))).XY() * Device.ScreenSize;
+    }
+
+    /// <summary>The point in the space of a piece of interface that shows at a point of the screen.</summary>
+    public static Vector2 FromScreen(SceneObject element, Vector2 screenPoint) =>
+        RootAbove(element).PointUnder(screenPoint) is { } point ? UiContext.Of(element).ToLocal(point) ?? default : default;
+
+    /// <summary>The point of this root canvas's plane under a point of the screen, if the plane is seen there.</summary>
+    internal Vector2? PointUnder(Vector2 screenPoint)
+    {
+        if (Space == CanvasSpace.Screen)
+            return screenPoint - Device.ScreenSize / 2;
+        if (Viewer is not { } camera || !Matrix4x4.Invert(Object.WorldMatrix, out var toCanvas))
+            return null;
+
+        var ray = camera.ScreenRay(screenPoint);
+        var origin = Vector3.Transform(ray.Origin, toCanvas);
+        var direction = Vector3.TransformNormal(ray.Direction, toCanvas);
+        var distance = -origin.Z / direction.Z;
+        return distance > 0 && float.IsFinite(distance) ? (origin + direction * distance).XY() : null;
+    }
+
+    /// <summary>Moves only when the camera has, so that a depth given to the canvas by its owner stays.</summary>
+    internal void FollowCamera()
+    {
+        if (!Camera.IsAlive() || !CoversScreen)
+            return;
+
+        var eye = Camera.Object;
+        if (_cameraPose == (eye.Position, eye.Rotation))
+            return;
+        _cameraPose = (eye.Position, eye.Rotation);
+        Object.Position = eye.Position + eye.Forward * DistanceFromCamera;
+        Object.Rotation = eye.Rotation;
+    }
+
+    protected override void OnEnable()
+    {
+        if (!CoversScreen)
+            return;
+        Object.CentredAt(Anchor.Centre, Object.LocalPosition.X, Object.LocalPosition.Y).Frame.Size = Device.ScreenSize;
+        Object.LocalScale = new Vector3(WorldHeight / Device.ScreenSize.Y);
+        FollowCamera();
+    }
+
+    private static Canvas RootAbove(SceneObject element) =>
+        element.FindAbove<Canvas>()?.Root ?? throw new InvalidOperationException($"\"{element}\" is on no canvas.");
+}

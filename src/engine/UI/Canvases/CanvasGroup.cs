@@ -1,0 +1,17 @@
+namespace SecondHelping.Engine;
+
+/// <summary>Fades, disables or lets the pointer through everything on and below its object.</summary>
+public sealed class CanvasGroup : Component
+{
+    /// <summary>How opaque it is. What has faded away still takes clicks.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>While off, the controls inside ignore the pointer, but keep their looks and still block it.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>While off, the pointer passes through everything inside.</summary>
+    public bool BlocksPointer { get; set; } = true;
+
+    public Tween FadeTo(float alpha, float duration) =>
+        Tweens.Value(() => Alpha, value => Alpha = value, alpha, duration).Targeting(this);
+}

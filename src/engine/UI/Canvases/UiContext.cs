@@ -1,0 +1,65 @@
+namespace SecondHelping.Engine;
+
+/// <summary>What a piece of interface inherits from the objects around it, up to its root canvas.</summary>
+/// <param name="Matrix">From the piece's own space to that of the root canvas.</param>
+/// <param name="Clip">The visible part of the root canvas; null when nothing clips.</param>
+internal record struct UiContext(
+    Matrix3x2 Matrix, float Alpha, Rect? Clip, bool IsGrey, bool IsInteractable, bool BlocksPointer)
+{
+    private static readonly UiContext Outermost = new(Matrix3x2.Identity, 1, null, false, true, true);
+
+    public readonly bool IsCollapsed => Matrix.GetDeterminant() == 0;
+
+    public static UiContext Of(SceneObject node) => node.Parent?.FindAbove<Canvas>() is null
+        ? Outermost.WithComponentsOf(node)
+        : Of(node.Parent).Enter(node);
+
+    /// <summary>The context of a child of the object that this one belongs to.</summary>
+    public readonly UiContext Enter(SceneObject child)
+    {
+        var local = child.LocalMatrix;
+        var flat = new Matrix3x2(local.M11, local.M12, local.M21, local.M22, local.M41, local.M42);
+        return (this with { Matrix = flat * Matrix }).WithComponentsOf(child);
+    }
+
+    public readonly Vector2? ToLocal(Vector2 canvasPoint) =>
+        Matrix3x2.Invert(Matrix, out var inverse) ? Vector2.Transform(canvasPoint, inverse) : null;
+
+    private readonly UiContext WithComponentsOf(SceneObject node)
+    {
+        var context = this;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            switch (node.Components[i])
+            {
+                case { Enabled: false }:
+                    break;
+                case Canvas:
+                    context.Clip = null;
+                    break;
+                case CanvasGroup group:
+                    context.Alpha *= Maths.Clamp01(group.Alpha);
+                    context.IsInteractable &= group.Interactable;
+                    context.BlocksPointer &= group.BlocksPointer;
+                    break;
+                case Control control:
+                    context.IsGrey |= control is { Interactable: false, GreysWhenDisabled: true };
+                    break;
+                case Engine.Clip:
+                    context.Clip = context.Narrowed(node.Frame.Bounds);
+                    break;
+            }
+        }
+
+        return context;
+    }
+
+    private readonly Rect Narrowed(Rect bounds)
+    {
+        var (a, b) = (Vector2.Transform(bounds.Min, Matrix), Vector2.Transform(bounds.Max, Matrix));
+        var (min, max) = (Vector2.Min(a, b), Vector2.Max(a, b));
+        if (Clip is { } outer)
+            (min, max) = (Vector2.Max(min, outer.Min), Vector2.Min(max, outer.Max));
+        return new Rect(min, Vector2.Max(max - min, Vector2.Zero));
+    }
+}

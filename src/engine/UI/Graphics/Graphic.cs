@@ -1,0 +1,19 @@
+namespace SecondHelping.Engine;
+
+/// <summary>Something visible on a canvas. A parent is painted before its children.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Whether its rectangle keeps the pointer from what lies under it, as a panel or a curtain must.</summary>
+    public bool BlocksPointer { get; set; }
+
+    public Tween FadeTo(float alpha, float duration) =>
+        Tweens.Value(() => Color.A, value => Color = Color.WithAlpha(value), alpha, duration).Targeting(this);
+
+    public Tween TintTo(Color color, float duration) =>
+        Tweens.Value(() => Color, value => Color = value, color, duration).Targeting(this);
+
+    /// <summary>Paints it in its object's own space. A run without a window never calls this.</summary>
+    protected internal abstract void Paint(Painter painter);
+}

@@ -1,0 +1,76 @@
+namespace SecondHelping.Engine;
+
+/// <summary>Marks an object that the layout group around it leaves alone.</summary>
+internal sealed class IgnoresLayout : Component;
+
+/// <summary>
+/// Places its active children at the end of every frame. Along an axis on which a child stretches with its parent
+/// the child keeps its place, so one that fills the group is a background and takes no part.
+/// </summary>
+public abstract class LayoutGroup : Component
+{
+    private readonly List<RectFrame> _members = [];
+
+    /// <summary>The gap between neighbours.</summary>
+    public float Spacing { get; set; }
+
+    /// <summary>The margin at the left and right, and at the top and bottom.</summary>
+    public Vector2 Padding { get; set; }
+
+    /// <summary>Where the children gather when there is room to spare.</summary>
+    public Anchor Alignment { get; set; } = Anchor.Centre;
+
+    /// <summary>Places the last child first.</summary>
+    public bool Reversed { get; set; }
+
+    /// <summary>Makes the group as long as its children need: a row's width, a column's or a grid's height.</summary>
+    public bool FitsContent { get; set; }
+
+    /// <summary>The rectangle inside the padding.</summary>
+    private protected Rect Room
+    {
+        get
+        {
+            var bounds = Object.Frame.Bounds;
+            return new Rect(bounds.Min + Padding, bounds.Size - 2 * Padding);
+        }
+    }
+
+    /// <summary>Places the children now, for a caller that cannot wait for the end of the frame.</summary>
+    public void Settle()
+    {
+        _members.Clear();
+        for (var i = 0; i < Object.Children.Count; i++)
+        {
+            var child = Object.Children[Reversed ? Object.Children.Count - 1 - i : i];
+            if (!child.Active || child.Find<IgnoresLayout>() is not null)
+                continue;
+            if (child.Find<LayoutGroup>() is { FitsContent: true, Enabled: true } inner)
+                inner.Settle();
+            if (!Stretches(child.Frame, 0) || !Stretches(child.Frame, 1))
+                _members.Add(child.Frame);
+        }
+
+        Arrange(_members);
+    }
+
+    private protected static void Put(RectFrame member, Vector2 lowerLeft)
+    {
+        var (old, placed) = (member.LocalPosition, lowerLeft + member.Pivot * member.Size);
+        member.LocalPosition = new Vector2(
+            Stretches(member, 0) ? old.X : placed.X,
+            Stretches(member, 1) ? old.Y : placed.Y);
+    }
+
+    private protected abstract void Arrange(List<RectFrame> members);
+
+    private protected float Gaps(int count) => Spacing * Math.Max(0, count - 1);
+
+    private protected void FitTo(int axis, float length)
+    {
+        if (FitsContent)
+            Object.Frame.Size = Object.Frame.Size.WithElement(axis, length + 2 * Padding[axis]);
+    }
+
+    private static bool Stretches(RectFrame frame, int axis) => frame.AnchorMin[axis] != frame.AnchorMax[axis];
+}
