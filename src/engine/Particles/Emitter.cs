@@ -30,6 +30,12 @@ internal sealed class Emitter(ParticleStyle style, bool flat)
 
     public void Stop() => IsPlaying = false;
 
+    public void Wake()
+    {
+        if (Style.PlaysWhenEnabled)
+            Play();
+    }
+
     public void Clear()
     {
         Stop();

@@ -30,13 +30,15 @@ internal struct Particle
     public readonly Color ColorIn(ParticleStyle style) =>
         Color.WithAlpha(Color.A * style.AlphaOverLife.Evaluate(Progress));
 
+    /// <summary>Its turn in the plane of the picture, in degrees anticlockwise.</summary>
+    public readonly float RollIn(ParticleStyle style) => style.Facing == ParticleFacing.Heading
+        ? float.RadiansToDegrees(MathF.Atan2(-Heading.X, Heading.Y))
+        : Spin * Age;
+
     public readonly Quaternion RotationIn(ParticleStyle style, Quaternion viewer) => style.Facing switch
     {
-        ParticleFacing.Viewer => viewer * Rotations.Euler(0, 0, Spin * Age),
+        ParticleFacing.Viewer => viewer * Rotations.Euler(0, 0, RollIn(style)),
         ParticleFacing.Tumbling => Rotations.About(Axis, Spin * (Age + Lifetime)),
-        _ => viewer * Upright(Vector3.Transform(Heading, Quaternion.Inverse(viewer))),
+        _ => Rotations.Facing(Heading) * Rotations.Euler(90, 0, 0),
     };
-
-    private static Quaternion Upright(Vector3 top) =>
-        Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(-top.X, top.Y));
 }

@@ -54,11 +54,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Component, IAnimated, 
         }
     }
 
-    protected override void OnEnable()
-    {
-        if (_emitter.Style.PlaysWhenEnabled)
-            Play();
-    }
+    protected override void OnEnable() => _emitter.Wake();
 
     protected override void OnDisable() => _emitter.Clear();
 }
