@@ -9,24 +9,25 @@ public sealed record AnimationClip(float Length, bool Loops = false)
     internal (Channel Channel, Func<float, Vector3> At)[] Tracks { get; private init; } = [];
 
     /// <summary>Keys the offset from the rest position.</summary>
-    public AnimationClip Move(string target, params Key[] keys) => Move(target, new Spline(keys).At);
+    public AnimationClip Move(string target, params Keyframe[] keys) => Move(target, new KeyedMotion(keys).At);
 
     /// <summary>Gives the offset as a function of the seconds since the clip began, which suits waves.</summary>
     public AnimationClip Move(string target, Func<float, Vector3> at) => Add(target, ChannelKind.Position, at);
 
     /// <summary>Keys pitch, yaw and roll, in degrees from the rest rotation.</summary>
-    public AnimationClip Turn(string target, params Key[] keys) => Turn(target, new Spline(keys).At);
+    public AnimationClip Turn(string target, params Keyframe[] keys) => Turn(target, new KeyedMotion(keys).At);
 
     public AnimationClip Turn(string target, Func<float, Vector3> at) => Add(target, ChannelKind.Rotation, at);
 
     /// <summary>Keys a factor of the rest scale.</summary>
-    public AnimationClip Scale(string target, params Key[] keys) => Scale(target, new Spline(keys).At);
+    public AnimationClip Scale(string target, params Keyframe[] keys) => Scale(target, new KeyedMotion(keys).At);
 
     public AnimationClip Scale(string target, Func<float, Vector3> at) =>
         Add(target, ChannelKind.Scale, time => at(time) - Vector3.One);
 
     /// <summary>Keys a number, such as an alpha, that <see cref="Animator.Driving"/> hands on.</summary>
-    public AnimationClip Value(string name, params Key[] keys) => Add(name, ChannelKind.Value, new Spline(keys).At);
+    public AnimationClip Value(string name, params Keyframe[] keys) =>
+        Add(name, ChannelKind.Value, new KeyedMotion(keys).At);
 
     /// <summary>Repeats every "Left" or "Right" track on the other side, later by some seconds.</summary>
     public AnimationClip OnBothSides(float lag = 0) => this with

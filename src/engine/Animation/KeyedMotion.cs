@@ -1,12 +1,12 @@
 namespace SecondHelping.Engine;
 
 /// <summary>A motion that flows through its keys, and rests at its ends and where it turns back.</summary>
-internal sealed class Spline
+internal sealed class KeyedMotion
 {
-    private readonly Key[] _keys;
+    private readonly Keyframe[] _keys;
     private readonly Vector3[] _slopes;
 
-    public Spline(Key[] keys)
+    public KeyedMotion(Keyframe[] keys)
     {
         ArgumentOutOfRangeException.ThrowIfZero(keys.Length);
         _keys = keys;
@@ -43,5 +43,5 @@ internal sealed class Spline
         return _keys[^1].Value;
     }
 
-    private static Vector3 Slope(Key from, Key to) => (to.Value - from.Value) / (to.Time - from.Time);
+    private static Vector3 Slope(Keyframe from, Keyframe to) => (to.Value - from.Value) / (to.Time - from.Time);
 }
