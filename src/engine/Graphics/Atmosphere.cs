@@ -3,6 +3,8 @@ namespace SecondHelping.Engine;
 /// <summary>A scene's sky, the colour of its shade, and the haze that its distances fade into.</summary>
 public sealed class Atmosphere : Component
 {
+    public static Color VioletShade { get; } = Color.Hex(0xC9BAE2);
+
     /// <summary>Its "_Intensity" takes the sky from day (1) to a starry night (0).</summary>
     public Material SkyMaterial { get; init; } = new();
 
@@ -16,11 +18,19 @@ public sealed class Atmosphere : Component
     public Color NightHorizon { get; set; } = Color.Hex(0x4A4AA8);
 
     /// <summary>What multiplies the colours that the light does not reach.</summary>
-    public Color Ambient { get; set; } = Color.Hex(0xC2B4DE);
+    public Color Ambient { get; set; } = VioletShade;
 
     /// <summary>How much of the farthest things the haze hides, from 0 to 1.</summary>
     public float Haze { get; set; } = 0.8f;
 
     /// <summary>The depth of air that gives half of that, seen from the ground; it grows as the camera rises.</summary>
     public float HazeDistance { get; set; } = 220;
+
+    /// <summary>How far the sky has darkened, from 0 to 1.</summary>
+    public float Night => 1 - Maths.Clamp01(SkyMaterial.GetFloat(Material.Intensity));
+
+    public Color PresentZenith => Color.Lerp(Zenith, NightZenith, Night);
+
+    // The horizon keeps its glow for longer, as it does at dusk.
+    public Color PresentHorizon => Color.Lerp(Horizon, NightHorizon, Night * Night);
 }

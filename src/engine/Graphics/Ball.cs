@@ -3,12 +3,18 @@ namespace SecondHelping.Engine;
 /// <summary>A sphere that something lies within.</summary>
 public readonly record struct Ball(Vector3 Centre, float Radius)
 {
-    public static Ball Around(Vector3[] points)
+    public static Ball Around(ReadOnlySpan<Vector3> points)
     {
-        if (points.Length == 0)
+        if (points.IsEmpty)
             return default;
-        var centre = (points.Aggregate(Vector3.Min) + points.Aggregate(Vector3.Max)) / 2;
-        return new Ball(centre, points.Max(point => Vector3.Distance(point, centre)));
+
+        var (min, max) = (points[0], points[0]);
+        foreach (var point in points)
+            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+        var (centre, radius) = ((min + max) / 2, 0f);
+        foreach (var point in points)
+            radius = MathF.Max(radius, Vector3.Distance(point, centre));
+        return new Ball(centre, radius);
     }
 
     public Ball Transformed(in Matrix4x4 matrix)

@@ -14,6 +14,8 @@ public sealed class Mesh(string name, Func<MeshData> sculpt, int blendShapeCount
     /// <summary>Sculpts the mesh if nobody has yet, on any thread.</summary>
     public MeshData Data => _data.Value;
 
+    public bool IsSculpted => _data.IsValueCreated;
+
     /// <summary>Has these meshes sculpted in the background, in this order, if the run has a window.</summary>
     public static void Warm(IEnumerable<Mesh> meshes) => Runtime.Current.Host.Warm(meshes);
 

@@ -46,12 +46,15 @@ public sealed class Skeleton : Component
         RestPosition(bone) - (_bones[bone].Parent is >= 0 and var parent ? RestPosition(parent) : Vector3.Zero);
 
     /// <summary>Writes for each bone the matrix that takes a sculpted point to its posed place in this object.</summary>
-    public void WritePose(Span<Matrix4x4> pose)
+    /// <returns>A ball around the posed joints.</returns>
+    public Ball WritePose(Span<Matrix4x4> pose)
     {
+        Span<Vector3> places = stackalloc Vector3[_joints.Length];
         for (var i = 0; i < _joints.Length; i++)
             pose[i] = _joints[i].LocalMatrix * (_bones[i].Parent < 0 ? Matrix4x4.Identity : pose[_bones[i].Parent]);
         for (var i = 0; i < _joints.Length; i++)
-            pose[i] = Matrix4x4.CreateTranslation(-RestPosition(i)) * pose[i];
+            (places[i], pose[i]) = (pose[i].Translation, Matrix4x4.CreateTranslation(-RestPosition(i)) * pose[i]);
+        return Ball.Around(places);
     }
 
     private Vector3 RestPosition(int bone) => _bones[bone].Rest + _bones[bone].SpreadOffset * Spread;

@@ -1,0 +1,97 @@
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace SecondHelping.Desktop;
+
+/// <summary>The native window and its OpenGL 3.3 context.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    private const float ShareOfDisplay = 0.9f;
+    private const int SmallestHeight = 320;
+
+    private static readonly Color Bars = Color.Hex(0x171126);
+
+    private readonly SDL_GLContextState* _context;
+
+    /// <param name="hidden">Whether it only serves to draw pictures, for which it may do without a display.</param>
+    /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
+    public Window(string title, bool hidden = false)
+    {
+        // The runtime's own handlers hear the signals; and the click that brings the window forward is a tap too.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!hidden && !HasDisplay))
+            throw new DesktopException("There is no display to open a window on.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        SDL_Rect display;
+        SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display);
+        var size = new Letterbox(display.w, Math.Max(SmallestHeight, (int)(display.h * ShareOfDisplay)));
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE |
+            SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+        Handle = SDL_CreateWindow(title, size.Width, size.Height, flags);
+        _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (_context is null)
+            throw new DesktopException($"OpenGL 3.3 is needed, and this machine does not offer it ({SDL_GetError()}).");
+
+        SDL_SetWindowMinimumSize(Handle, new Letterbox(SmallestHeight, SmallestHeight).Width, SmallestHeight);
+        SDL_GL_SetSwapInterval(hidden ? 0 : 1);
+        Renderer = new Renderer(new Gpu(GL.GetApi(name => SDL_GL_GetProcAddress(name))));
+    }
+
+    public Renderer Renderer { get; }
+
+    /// <summary>The window and its picture, in the display's real pixels.</summary>
+    public Letterbox Letterbox
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new Letterbox(width, height);
+        }
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    private static bool HasDisplay => SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy");
+
+    /// <summary>Draws the running game and shows it.</summary>
+    public void Present()
+    {
+        var letterbox = Letterbox;
+        var picture = Renderer.Draw(letterbox.Width, letterbox.Height);
+        Renderer.Gpu.Bind(new Destination(0, letterbox.WindowWidth, letterbox.WindowHeight));
+        Renderer.Gpu.Clear(Bars);
+        picture.CopyToMiddle();
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    public void SetIcon(SKBitmap icon)
+    {
+        using var straight = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        icon.PeekPixels().ReadPixels(straight.PeekPixels());
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, straight.GetPixels(), straight.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    /// <summary>Shows a message box, and waits until it is closed.</summary>
+    public void ShowError(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, SDL_GetWindowTitle(Handle), message, Handle);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+}

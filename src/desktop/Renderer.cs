@@ -1,0 +1,60 @@
+namespace SecondHelping.Desktop;
+
+/// <summary>Draws the running game: its scene through the main camera, and its interface over that.</summary>
+public sealed class Renderer
+{
+    private static readonly Color Backdrop = Color.Hex(0x2B2140);
+
+    private readonly ModelList _models = new();
+    private readonly ModelPainter _painter;
+    private readonly SkyPainter _sky;
+    private readonly SpritePainter _sprites;
+    private RenderTarget? _target;
+
+    public Renderer(Gpu gpu)
+    {
+        Gpu = gpu;
+        var quad = new Quad(gpu);
+        (_painter, _sky, _sprites) = (new ModelPainter(gpu), new SkyPainter(gpu, quad), new SpritePainter(gpu, quad));
+        Models = new ModelStudio(gpu, _painter);
+    }
+
+    public Gpu Gpu { get; }
+
+    public ModelStudio Models { get; }
+
+    /// <summary>Draws a frame of this size in pixels. The picture lasts until the next one is drawn.</summary>
+    public RenderTarget Draw(int width, int height)
+    {
+        Gpu.ResetCounts();
+        Models.ReleaseUnused();
+        _target = RenderTarget.Sized(_target, Gpu, width, height);
+        _target.Begin(Backdrop);
+        if (Camera.Main is { } camera)
+            DrawScene(View.Through(camera));
+        _target.Resolve();
+        return _target;
+    }
+
+    /// <summary>Frees the graphics memory of whatever no object of the world refers to.</summary>
+    public void ReleaseUnused()
+    {
+        _painter.KeepOnly(Everywhere<MeshRenderer>().SelectMany(user => new[] { user.Mesh, user.CoarseMesh }));
+        _sprites.KeepOnly(Everywhere<SpriteRenderer>().Select(user => user.Sprite));
+
+        static IEnumerable<T> Everywhere<T>() =>
+            World.Roots.SelectMany(root => root.FindAllBelow<T>(includeInactive: true));
+    }
+
+    private void DrawScene(in View view)
+    {
+        var air = World.Find<Atmosphere>();
+        var lighting = Lighting.OfScene(view, air);
+        _models.Collect(view, stage: null);
+        _painter.Draw(_models.Solid, Surface.Solid, view, lighting);
+        if (air is not null)
+            _sky.Draw(air, view);
+        _sprites.Draw(view);
+        _painter.Draw(_models.Transparent, Surface.Transparent, view, lighting);
+    }
+}

@@ -1,0 +1,97 @@
+namespace SecondHelping.Desktop;
+
+/// <summary>What a view sees, at the detail that its size on screen deserves and in the order of drawing.</summary>
+internal sealed class ModelList
+{
+    // Sizes are fractions of the picture's height.
+    private const float SmallestSeen = 0.003f;
+    private const float SmallestOutlined = 0.025f;
+    private const float SmallestFine = 0.07f;
+    private const float OutlineWidth = 0.0026f;
+
+    // A figure's flesh reaches about as far again as its joints do, and its face is a quarter of that.
+    private const float FleshPerJoints = 2;
+    private const float DetailPerFigure = 0.25f;
+
+    private readonly Matrix4x4[] _pose = new Matrix4x4[Skeleton.MaxBones];
+    private readonly List<Mesh> _unsculpted = [];
+
+    public List<Model> Solid { get; } = [];
+
+    public List<Model> Transparent { get; } = [];
+
+    /// <summary>Lists the meshes on a stage, in the stage's space, or with null those of the scene.</summary>
+    public void Collect(in View view, Stage? stage)
+    {
+        Solid.Clear();
+        Transparent.Clear();
+        var worldToStage = Matrix4x4.Identity;
+        if (stage is not null && !Matrix4x4.Invert(stage.Object.WorldMatrix, out worldToStage))
+            return;
+
+        SculptTogether();
+        foreach (var renderer in World.Running<MeshRenderer>())
+        {
+            if (renderer.Stage == stage)
+                Add(renderer, view, worldToStage);
+        }
+
+        if (stage is null)
+            AddInstances();
+
+        // Near things first spare the pixels that they hide; what is blended must come from the back.
+        Solid.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        Transparent.Sort(static (a, b) => (a.Material.Layer, b.Depth).CompareTo((b.Material.Layer, a.Depth)));
+    }
+
+    private void Add(MeshRenderer renderer, in View view, in Matrix4x4 worldToStage)
+    {
+        var skinned = renderer as SkinnedMeshRenderer;
+        var skeleton = skinned?.Skeleton;
+        var matrix = (skeleton?.Object ?? renderer.Object).WorldMatrix * worldToStage;
+        var bounds = renderer.Mesh.Data.Bounds;
+        if (skeleton?.WritePose(_pose) is { } joints)
+            bounds = joints with { Radius = MathF.Max(joints.Radius * FleshPerJoints, bounds.Radius) };
+        bounds = bounds.Transformed(matrix);
+
+        var size = view.Coverage(bounds);
+        if (size is not >= SmallestSeen)
+            return;
+
+        var detail = skeleton is null ? size : size * DetailPerFigure;
+        var mesh = detail < SmallestFine ? renderer.CoarseMesh ?? renderer.Mesh : renderer.Mesh;
+        var outlined = renderer.Material.Outline && detail >= SmallestOutlined;
+        Add(new Model(mesh, renderer.Material, matrix)
+        {
+            Depth = view.DepthOf(bounds.Centre) + (renderer.Material.Transparent ? 0 : bounds.Radius),
+            Outline = outlined ? OutlineWidth * MathF.Min(1, detail / SmallestFine) : 0,
+            ShapeWeights = skinned?.ShapeWeights ?? default,
+            Skeleton = skeleton,
+        });
+    }
+
+    private void AddInstances()
+    {
+        foreach (var source in World.Running<IInstanceSource>())
+        {
+            if (source is { InstanceCount: > 0, Mesh: { } mesh, Material: { } material })
+                Add(new Model(mesh, material, Matrix4x4.Identity) { Instances = source });
+        }
+    }
+
+    private void Add(in Model model) => (model.Material.Transparent ? Transparent : Solid).Add(model);
+
+    // A new scene brings dozens of meshes at once, and all the cores can share them.
+    private void SculptTogether()
+    {
+        foreach (var renderer in World.Running<MeshRenderer>())
+        {
+            if (!renderer.Mesh.IsSculpted)
+                _unsculpted.Add(renderer.Mesh);
+        }
+
+        if (_unsculpted.Count > 1)
+            Parallel.ForEach(_unsculpted.Distinct().ToArray(), static mesh => _ = mesh.Data);
+        _unsculpted.Clear();
+    }
+}

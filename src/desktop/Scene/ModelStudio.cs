@@ -1,0 +1,130 @@
+using SkiaSharp;
+
+namespace SecondHelping.Desktop;
+
+/// <summary>
+/// Pictures models on their own, for the interface. It draws, so it is asked before any other drawing is set up.
+/// </summary>
+public sealed class ModelStudio
+{
+    private const float Lens = 20;
+
+    // Fractions of an icon's size.
+    private const float InnerLine = 0.009f;
+    private const float OuterLine = 0.016f;
+    private const float Filled = 0.91f;
+
+    private static readonly SKColor Ink = new(0xFF2B2140);
+
+    private readonly Gpu _gpu;
+    private readonly ModelPainter _painter;
+    private readonly ModelList _models = new();
+    private readonly Dictionary<Stage, RenderTarget> _stages = [];
+
+    internal ModelStudio(Gpu gpu, ModelPainter painter) => (_gpu, _painter) = (gpu, painter);
+
+    /// <summary>A stage as it stands now, on a clear background, with row 0 at the bottom.</summary>
+    public Texture2D Picture(Stage stage, int width, int height)
+    {
+        (width, height) = (Math.Max(1, width), Math.Max(1, height));
+        var target = _stages[stage] = RenderTarget.Sized(_stages.GetValueOrDefault(stage), _gpu, width, height);
+        var view = Looking(stage.Focus, Rotations.Euler(stage.Pitch, 180, 0), stage.ViewHeight, (float)width / height);
+        _models.Collect(view, stage);
+        Draw(target, view, _models.Solid, _models.Transparent);
+        return target.Texture;
+    }
+
+    /// <summary>The outlined icon of a sprite that is made from a model, this many pixels square.</summary>
+    public SKBitmap Icon(Sprite sprite, int pixels)
+    {
+        var portrait = sprite.Portrait ?? throw new ArgumentException($"\"{sprite}\" has no model.", nameof(sprite));
+        var material = new Material { Tint = portrait.Tint, Gloss = 0.3f };
+        var models = portrait.Meshes.Select(mesh => new Model(mesh, material, Matrix4x4.Identity)
+        {
+            Outline = InnerLine,
+            ShapeWeights = portrait.ShapeWeights,
+        });
+
+        // Twice the size keeps fine detail whole, which multisampling alone does only for edges.
+        using var target = new RenderTarget(_gpu, 2 * pixels, 2 * pixels);
+        Draw(target, Framing(portrait), [.. models], []);
+        using var picture = target.Read();
+        return Finished(picture, pixels, sprite.IsGrey);
+    }
+
+    /// <summary>Frees the pictures of stages that have gone.</summary>
+    internal void ReleaseUnused()
+    {
+        foreach (var (stage, target) in _stages)
+        {
+            if (stage.IsRunning)
+                continue;
+            target.Dispose();
+            _stages.Remove(stage);
+        }
+    }
+
+    private static View Looking(Vector3 focus, Quaternion rotation, float height, float aspect)
+    {
+        var distance = height / 2 / MathF.Tan(float.DegreesToRadians(Lens / 2));
+        var eye = focus - Vector3.Transform(Vector3.UnitZ * distance, rotation);
+        return new View(eye, rotation, Lens, aspect, distance / 10, distance * 10);
+    }
+
+    private static View Framing(Portrait portrait)
+    {
+        var rotation = Rotations.Euler(portrait.Pitch, 180 - portrait.Yaw, 0);
+        if (portrait.Focus is { } focus)
+            return Looking(focus.Centre, rotation, 2 * focus.Radius, aspect: 1);
+
+        var points = portrait.Meshes.SelectMany(mesh => mesh.Data.Shaped(portrait.ShapeWeights)).ToArray();
+        var ball = Ball.Around(points);
+        var (centre, height) = (ball.Centre, 2 * ball.Radius);
+
+        // Perspective makes the fit depend on the distance, so it is measured again from where it put the eye.
+        for (var round = 0; round < 3; round++)
+        {
+            var toClip = Looking(centre, rotation, height, aspect: 1).WorldToClip;
+            var seen = points.Select(point => Vector4.Transform(point, toClip)).Select(p => p.AsVector2() / p.W);
+            var (min, max) = (seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+            centre += Vector3.Transform(new Vector3((min + max) / 4 * height, 0), rotation);
+            height *= MathF.Max(max.X - min.X, max.Y - min.Y) / 2 / Filled;
+        }
+
+        return Looking(centre, rotation, height, aspect: 1);
+    }
+
+    // The hull's outline breaks at sharp edges; a ring of inked copies gives an icon an unbroken one.
+    private static SKBitmap Finished(SKBitmap picture, int pixels, bool grey)
+    {
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+        var icon = new SKBitmap(pixels, pixels, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var halved = picture.Resize(icon.Info, sampling);
+        using var image = SKImage.FromBitmap(halved);
+        using var canvas = new SKCanvas(icon);
+        using var inked = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Ink, SKBlendMode.SrcIn) };
+        using var painted = new SKPaint { ColorFilter = grey ? Greyscale() : null };
+        canvas.Clear();
+        for (var angle = 0; angle < 360; angle += 30)
+        {
+            var offset = new Vector2(Maths.CosDegrees(angle), Maths.SinDegrees(angle)) * OuterLine * pixels;
+            canvas.DrawImage(image, offset.X, offset.Y, sampling, inked);
+        }
+
+        canvas.DrawImage(image, 0, 0, sampling, painted);
+        return icon;
+    }
+
+    private static SKColorFilter Greyscale() =>
+        SKColorFilter.CreateHighContrast(grayscale: true, SKHighContrastConfigInvertStyle.NoInvert, contrast: 0);
+
+    private void Draw(RenderTarget target, in View view, List<Model> solid, List<Model> transparent)
+    {
+        var destination = _gpu.Destination;
+        target.Begin(Color.Clear);
+        _painter.Draw(solid, Surface.Solid, view, Lighting.Studio(view));
+        _painter.Draw(transparent, Surface.Transparent, view, Lighting.Studio(view));
+        target.Resolve();
+        _gpu.Bind(destination);
+    }
+}

@@ -1,0 +1,25 @@
+namespace SecondHelping.Desktop;
+
+/// <summary>Fills whatever the models left empty with the sky's gradient and, as it darkens, its stars.</summary>
+internal sealed class SkyPainter(Gpu gpu, Quad quad)
+{
+    private const float FirstStars = 0.3f;
+
+    private readonly GpuCache<bool, ShaderProgram> _programs =
+        new(starry => ShaderProgram.Load(gpu, "sky", starry ? ["STARS"] : []));
+
+    public void Draw(Atmosphere air, in View view)
+    {
+        var program = _programs[air.Night > FirstStars];
+        program.Use();
+        program.Set(
+            "eyeToWorld",
+            Matrix4x4.CreateScale(new Vector3(view.Slope, 1)) * Matrix4x4.CreateFromQuaternion(view.Rotation));
+        program.Set("zenith", air.PresentZenith);
+        program.Set("horizon", air.PresentHorizon);
+        program.Set("starlight", Maths.SmoothStep(FirstStars, 0.8f, air.Night));
+        program.Set("time", Clock.UnscaledTime);
+        gpu.Use(Surface.Transparent);
+        quad.Draw();
+    }
+}

@@ -1,0 +1,49 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace SecondHelping.Desktop;
+
+/// <summary>Draws the sprites that lie in the scene, such as the shadows on its ground.</summary>
+internal sealed class SpritePainter(Gpu gpu, Quad quad)
+{
+    private const int TextureSize = 256;
+    private const int AboveTheGround = 6;
+
+    private readonly ShaderProgram _program = ShaderProgram.Load(gpu, "sprite");
+    private readonly GpuCache<Sprite, Texture2D> _textures = new(sprite => Rasterise(gpu, sprite));
+
+    public void Draw(in View view)
+    {
+        gpu.Use(Surface.Transparent);
+        gpu.UseLayer(AboveTheGround);
+        _program.Use();
+        foreach (var renderer in World.Running<SpriteRenderer>())
+        {
+            if (renderer is not { Sprite: { Svg: not null } sprite, Color.A: > 0 })
+                continue;
+            var size = Matrix4x4.CreateScale(new Vector3(sprite.Size / SpriteRenderer.SpriteUnits, 1));
+            _textures[sprite].Bind();
+            _program.Set("spriteToClip", size * renderer.Object.WorldMatrix * view.WorldToClip);
+            _program.Set("tint", renderer.Color);
+            quad.Draw();
+        }
+
+        gpu.UseLayer(0);
+    }
+
+    public void KeepOnly(IEnumerable<Sprite?> sprites) => _textures.KeepOnly(sprites);
+
+    private static Texture2D Rasterise(Gpu gpu, Sprite sprite)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(sprite.Svg!)!;
+        using var bitmap = new SKBitmap(TextureSize, TextureSize, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(TextureSize / picture.CullRect.Width, TextureSize / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+        var texture = new Texture2D(gpu, TextureSize, TextureSize);
+        texture.Write(0, 0, TextureSize, TextureSize, bitmap.GetPixelSpan());
+        return texture;
+    }
+}

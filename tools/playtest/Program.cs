@@ -1,0 +1,8 @@
+using System.CommandLine;
+using SecondHelping.Playtest;
+
+var playtest = new RootCommand("Plays Second Helping on a manual clock, to picture it, test it and measure it.")
+{
+    new TourCommand(),
+};
+return playtest.Parse(args).Invoke();
