@@ -8,6 +8,9 @@ public abstract class Painter
 {
     private UiContext _context;
 
+    /// <summary>What the groups around the graphic being painted leave of its alpha.</summary>
+    internal float Opacity => _context.Alpha;
+
     /// <summary>From the space of the graphic being painted to that of its root canvas.</summary>
     protected Matrix3x2 Matrix => _context.Matrix;
 
@@ -29,7 +32,8 @@ public abstract class Painter
             FillShape(sprite, magnification, shape, Faded(color));
     }
 
-    protected internal abstract void Text(Label label);
+    /// <summary>Paints a letter from the left end of its baseline, swollen all round by a share of its size.</summary>
+    protected internal abstract void Letter(char letter, Vector2 origin, float fontSize, float swell, Color color);
 
     protected internal abstract void Model(ModelView view);
 
@@ -60,7 +64,7 @@ public abstract class Painter
         return shape.Count >= 3;
     }
 
-    protected Color Faded(Color color) => color.WithAlpha(Maths.Clamp01(color.A) * _context.Alpha);
+    protected Color Faded(Color color) => color.WithAlpha(Maths.Clamp01(color.A) * Opacity);
 
     private void Paint(SceneObject node, UiContext context)
     {

@@ -31,8 +31,8 @@ public sealed class Label : Graphic
     /// <summary>The colour of the round outline; clear for none.</summary>
     public Color Outline { get; set; } = Color.Clear;
 
-    /// <summary>How far the outline reaches beyond the letters, as a share of the font size, up to 0.2.</summary>
-    public float OutlineWidth { get; set; } = 0.11f;
+    /// <summary>How far the outline reaches beyond the letters, as a share of the font size.</summary>
+    public float OutlineWidth { get; set; } = 0.09f;
 
     /// <summary>How much further the outline hangs below the letters, as a share of the font size.</summary>
     public float OutlineDrop { get; set; } = 0.05f;
@@ -43,7 +43,25 @@ public sealed class Label : Graphic
     /// <summary>When set, the rectangle is as wide as the text, up to this width, so that a row can centre it.</summary>
     public float? HugsUpTo { get; init; }
 
-    protected internal override void Paint(Painter painter) => painter.Text(this);
+    /// <summary>The room that the outline takes at each end of a line, in font sizes.</summary>
+    internal float Margin => Outline.A > 0 ? OutlineWidth : 0;
+
+    protected internal override void Paint(Painter painter)
+    {
+        if (string.IsNullOrEmpty(Text))
+            return;
+
+        var block = new TextBlock(this);
+        if (Outline.A > 0)
+        {
+            // The outline lies under the letters too, so it must fade faster than they do or it would dull them.
+            var swell = MathF.Min(OutlineWidth + OutlineDrop / 2, Typeface.WidestOutline);
+            var alpha = Outline.A * Color.A * Color.A * painter.Opacity;
+            block.Paint(painter, swell, OutlineDrop / 2, Outline.WithAlpha(alpha));
+        }
+
+        block.Paint(painter);
+    }
 
     protected override void OnEnable() => Hug();
 
@@ -51,8 +69,7 @@ public sealed class Label : Graphic
     {
         if (!IsRunning || HugsUpTo is not { } limit)
             return;
-        var margin = Outline.A > 0 ? 2 * OutlineWidth : 0;
-        var width = MathF.Min(limit, (TextWidth.Estimate(Text) + margin) * FontSize);
+        var width = MathF.Min(limit, (Typeface.Width(Text) + 2 * Margin) * FontSize);
         Object.Frame.Size = Object.Frame.Size with { X = width };
     }
 }

@@ -1,0 +1,94 @@
+namespace SecondHelping.Desktop;
+
+/// <summary>A block of premultiplied RGBA pixels, the top row first.</summary>
+internal sealed record Pixels(int Width, int Height, byte[] Rgba);
+
+/// <summary>
+/// The one texture that all letters and sprites are drawn from, so that a whole screen is one draw call. It is packed
+/// in shelves; when it is full it is emptied, and what is still in use comes back as it is asked for.
+/// </summary>
+internal sealed class Atlas(Gpu gpu) : IDisposable
+{
+    private const int LargestSide = 4096;
+
+    // Filling up again this soon means that what is in use does not fit.
+    private const int FramesBetweenEmptyings = 600;
+
+    private readonly Dictionary<(object? Owner, int Variant), Rect> _places = [];
+    private readonly List<Shelf> _shelves = [];
+    private int _framesSinceEmptying = FramesBetweenEmptyings;
+
+    public Texture2D Texture { get; private set; } = new(gpu, 2048, 2048);
+
+    public void NextFrame() => _framesSinceEmptying++;
+
+    /// <summary>Where a picture lies, in texture coordinates from its lower left corner, if it is there.</summary>
+    public bool TryFind(object? owner, int variant, out Rect place) => _places.TryGetValue((owner, variant), out place);
+
+    /// <summary>Adds a picture, unless there is no room left.</summary>
+    public bool TryAdd(object? owner, int variant, Pixels pixels, out Rect place)
+    {
+        place = default;
+        var (width, height) = (pixels.Width + 2, pixels.Height + 2);
+        if (ShelfFor(width, height) is not { } shelf)
+            return false;
+
+        Texture.Write(shelf.Used, shelf.Y, width, height, Framed(pixels));
+        var size = new Vector2(Texture.Width, Texture.Height);
+        var lowerLeft = new Vector2(shelf.Used + 1, shelf.Y + 1 + pixels.Height);
+        _places[(owner, variant)] = place = new Rect(lowerLeft / size, new Vector2(pixels.Width, -pixels.Height) / size);
+        shelf.Used += width;
+        return true;
+    }
+
+    public void Empty()
+    {
+        _places.Clear();
+        _shelves.Clear();
+        var (width, height) = (Texture.Width, Texture.Height);
+        if (_framesSinceEmptying < FramesBetweenEmptyings && width < LargestSide)
+        {
+            Texture.Dispose();
+            Texture = height == width ? new Texture2D(gpu, width, height * 2) : new Texture2D(gpu, width * 2, height);
+        }
+
+        _framesSinceEmptying = 0;
+    }
+
+    public void Dispose() => Texture.Dispose();
+
+    /// <summary>Repeats the outermost pixels once more, so that filtering at an edge never reads a neighbour.</summary>
+    private static byte[] Framed(Pixels pixels)
+    {
+        var stride = pixels.Width * 4;
+        var framed = new byte[(stride + 8) * (pixels.Height + 2)];
+        for (var y = 0; y < pixels.Height + 2; y++)
+        {
+            var from = pixels.Rgba.AsSpan(Math.Clamp(y - 1, 0, pixels.Height - 1) * stride, stride);
+            var to = framed.AsSpan(y * (stride + 8), stride + 8);
+            from[..4].CopyTo(to);
+            from.CopyTo(to[4..]);
+            from[^4..].CopyTo(to[^4..]);
+        }
+
+        return framed;
+    }
+
+    private Shelf? ShelfFor(int width, int height)
+    {
+        var tightest = _shelves
+            .Where(shelf => shelf.Height >= height && shelf.Used + width <= Texture.Width)
+            .MinBy(shelf => shelf.Height);
+        var top = _shelves is [.., var last] ? last.Y + last.Height : 0;
+        if (tightest?.Height <= height * 3 / 2 || top + height > Texture.Height)
+            return tightest;
+
+        _shelves.Add(new Shelf(top, height));
+        return _shelves[^1];
+    }
+
+    private sealed record Shelf(int Y, int Height)
+    {
+        public int Used { get; set; }
+    }
+}
