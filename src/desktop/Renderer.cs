@@ -9,6 +9,7 @@ public sealed class Renderer
     private readonly ModelPainter _painter;
     private readonly SkyPainter _sky;
     private readonly SpritePainter _sprites;
+    private readonly UiPainter _ui;
     private RenderTarget? _target;
 
     public Renderer(Gpu gpu)
@@ -17,6 +18,7 @@ public sealed class Renderer
         var quad = new Quad(gpu);
         (_painter, _sky, _sprites) = (new ModelPainter(gpu), new SkyPainter(gpu, quad), new SpritePainter(gpu, quad));
         Models = new ModelStudio(gpu, _painter);
+        _ui = new UiPainter(gpu, Models);
     }
 
     public Gpu Gpu { get; }
@@ -30,9 +32,11 @@ public sealed class Renderer
         Models.ReleaseUnused();
         _target = RenderTarget.Sized(_target, Gpu, width, height);
         _target.Begin(Backdrop);
-        if (Camera.Main is { } camera)
-            DrawScene(View.Through(camera));
+        View? view = Camera.Main is { } camera ? View.Through(camera) : null;
+        if (view is not null)
+            DrawScene(view.Value);
         _target.Resolve();
+        _ui.DrawOverScene(view);
         return _target;
     }
 
@@ -56,5 +60,6 @@ public sealed class Renderer
             _sky.Draw(air, view);
         _sprites.Draw(view);
         _painter.Draw(_models.Transparent, Surface.Transparent, view, lighting);
+        _ui.DrawInScene(view);
     }
 }

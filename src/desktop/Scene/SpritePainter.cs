@@ -1,6 +1,3 @@
-using SkiaSharp;
-using Svg.Skia;
-
 namespace SecondHelping.Desktop;
 
 /// <summary>Draws the sprites that lie in the scene, such as the shadows on its ground.</summary>
@@ -35,15 +32,8 @@ internal sealed class SpritePainter(Gpu gpu, Quad quad)
 
     private static Texture2D Rasterise(Gpu gpu, Sprite sprite)
     {
-        using var svg = new SKSvg();
-        var picture = svg.FromSvg(sprite.Svg!)!;
-        using var bitmap = new SKBitmap(TextureSize, TextureSize, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(TextureSize / picture.CullRect.Width, TextureSize / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
         var texture = new Texture2D(gpu, TextureSize, TextureSize);
-        texture.Write(0, 0, TextureSize, TextureSize, bitmap.GetPixelSpan());
+        texture.Write(0, 0, TextureSize, TextureSize, SvgRasteriser.Draw(sprite.Svg!, TextureSize, TextureSize).Rgba);
         return texture;
     }
 }

@@ -7,7 +7,7 @@ internal sealed record Pixels(int Width, int Height, byte[] Rgba);
 /// The one texture that all letters and sprites are drawn from, so that a whole screen is one draw call. It is packed
 /// in shelves; when it is full it is emptied, and what is still in use comes back as it is asked for.
 /// </summary>
-internal sealed class Atlas(Gpu gpu) : IDisposable
+internal sealed class Atlas(Gpu gpu)
 {
     private const int LargestSide = 4096;
 
@@ -54,8 +54,6 @@ internal sealed class Atlas(Gpu gpu) : IDisposable
 
         _framesSinceEmptying = 0;
     }
-
-    public void Dispose() => Texture.Dispose();
 
     /// <summary>Repeats the outermost pixels once more, so that filtering at an edge never reads a neighbour.</summary>
     private static byte[] Framed(Pixels pixels)

@@ -14,39 +14,6 @@ internal sealed unsafe class QuadBatch : GpuResource
 {
     private const int Capacity = 4096 * 6;
 
-    private const string VertexSource = """
-        layout(location = 0) in vec4 position;
-        layout(location = 1) in vec2 source;
-        layout(location = 2) in vec4 tint;
-        layout(location = 3) in vec3 ink;
-        out vec2 vSource;
-        flat out vec4 vTint;
-        flat out vec3 vInk;
-
-        void main()
-        {
-            gl_Position = position;
-            vSource = source;
-            vTint = tint;
-            vInk = ink;
-        }
-        """;
-
-    private const string FragmentSource = """
-        uniform sampler2D picture;
-        in vec2 vSource;
-        flat in vec4 vTint;
-        flat in vec3 vInk;
-        out vec4 color;
-
-        void main()
-        {
-            color = clamp(texture(picture, vSource) * vInk.x + vInk.y, 0.0, 1.0) * vTint;
-            vec3 grey = dot(color.rgb, vec3(0.3, 0.55, 0.15)) * 0.8 + vec3(0.11, 0.1, 0.15) * color.a;
-            color.rgb = mix(color.rgb, grey, vInk.z);
-        }
-        """;
-
     private readonly Corner[] _corners = new Corner[Capacity];
     private readonly ShaderProgram _program;
     private readonly uint _layout;
@@ -58,7 +25,7 @@ internal sealed unsafe class QuadBatch : GpuResource
         : base(gpu)
     {
         var gl = gpu.Gl;
-        (_program, _layout, _buffer) = (new(gpu, VertexSource, FragmentSource), gl.GenVertexArray(), gl.GenBuffer());
+        (_program, _layout, _buffer) = (ShaderProgram.Load(gpu, "ui"), gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(_layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
         var (index, offset) = (0u, 0);

@@ -72,7 +72,8 @@ internal readonly struct TextBlock
 
     private ReadOnlySpan<char> TakeLine(scoped ref ReadOnlySpan<char> rest)
     {
-        var (pen, lastSpace, end) = (new Pen(rest), 0, rest.Length);
+        var pen = new Pen(rest);
+        var (lastSpace, end) = (0, rest.Length);
         while (end == rest.Length && pen.MoveNext())
         {
             if (pen.Letter == '\n')

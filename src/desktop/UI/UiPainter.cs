@@ -1,0 +1,147 @@
+namespace SecondHelping.Desktop;
+
+/// <summary>Puts the canvases into the picture.</summary>
+internal sealed class UiPainter : Painter
+{
+    // Sprites are rasterised at densities half an octave apart, each time a little finer than the screen. That keeps
+    // them sharp without mipmaps, which a software renderer pays dearly for.
+    private const float LevelsPerOctave = 2;
+    private const float Oversampling = 1.3f;
+    private const float SmallestSide = 24;
+    private const float LargestSide = 1400;
+
+    private static readonly Pixels White = new(1, 1, [255, 255, 255, 255]);
+    private static readonly Rect WholeTexture = new(Vector2.Zero, Vector2.One);
+    private static readonly Matrix4x4 ScreenToClip = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Device.ScreenSize, 0));
+
+    private readonly Gpu _gpu;
+    private readonly ModelStudio _models;
+    private readonly Atlas _atlas;
+    private readonly QuadBatch _batch;
+    private Surface _surface;
+    private View? _view;
+    private Matrix4x4 _toClip;
+    private float _pixelsPerCanvasUnit;
+
+    public UiPainter(Gpu gpu, ModelStudio models)
+    {
+        _ = Task.Run(SvgRasteriser.Warm);
+        _ = Task.Run(Glyphs.Warm);
+        (_gpu, _models, _atlas, _batch) = (gpu, models, new Atlas(gpu), new QuadBatch(gpu));
+    }
+
+    /// <summary>How much the objects between the graphic being painted and its root canvas enlarge it.</summary>
+    private float Zoom => MathF.Sqrt(MathF.Abs(Matrix.GetDeterminant()));
+
+    /// <summary>Draws the world canvases that the scene can hide. Its depth must still be there.</summary>
+    public void DrawInScene(View view) => Draw(Surface.Transparent, view);
+
+    /// <summary>Draws all the other canvases.</summary>
+    public void DrawOverScene(View? view)
+    {
+        _atlas.NextFrame();
+        Draw(Surface.Overlay, view);
+    }
+
+    protected override bool BeginCanvas(Canvas root)
+    {
+        var isOverlay = root.Space == CanvasSpace.Screen || root.DrawsOverScene;
+        if (isOverlay != (_surface == Surface.Overlay))
+            return false;
+
+        if (root.Space == CanvasSpace.Screen)
+            _toClip = ScreenToClip;
+        else if (_view is { } view)
+            _toClip = root.Object.WorldMatrix * view.WorldToClip;
+        else
+            return false;
+
+        var upward = new Vector2(_toClip.M21 * _gpu.Destination.Width, _toClip.M22 * _gpu.Destination.Height) / 2;
+        _pixelsPerCanvasUnit = upward.Length() / _toClip.M44;
+        return _pixelsPerCanvasUnit > 0;
+    }
+
+    protected override void FillShape(Sprite? sprite, float magnification, in Patch shape, Color color)
+    {
+        var place = sprite is null
+            ? _atlas.TryFind(null, 0, out var white) ? white : Store(null, 0, White)
+            : PlaceOf(sprite, magnification);
+        _batch.Add(shape, _toClip, _atlas.Texture, place, InkOf(color, grey: sprite is { IsGrey: true }), _surface);
+    }
+
+    protected override void Letter(char letter, Vector2 origin, float fontSize, float swell, Color color)
+    {
+        var glyph = Glyphs.Of(letter);
+        var edge = (Glyphs.Reach - swell) / Glyphs.Range;
+        var pixelsPerFontSize = fontSize * Zoom * _pixelsPerCanvasUnit;
+
+        // The field beyond this edge is clear, and need not be filled.
+        var trim = new Vector2(MathF.Max(0, Glyphs.Reach - swell - 1.5f / pixelsPerFontSize));
+        var area = new Rect(origin + (glyph.Area.Min + trim) * fontSize, (glyph.Area.Size - 2 * trim) * fontSize);
+        var shape = new Patch(area, new Rect(trim / glyph.Area.Size, Vector2.One - 2 * trim / glyph.Area.Size));
+        if (!Place(ref shape))
+            return;
+
+        var place = _atlas.TryFind(glyph, 0, out var found) ? found : Store(glyph, 0, glyph.Field);
+        var gain = MathF.Max(pixelsPerFontSize * Glyphs.Range, 0.5f / edge);
+        var ink = InkOf(Faded(color)) with { Gain = gain, Bias = 0.5f - edge * gain };
+        _batch.Add(shape, _toClip, _atlas.Texture, place, ink, _surface);
+    }
+
+    protected override void Model(ModelView view)
+    {
+        var bounds = view.Object.Frame.Bounds;
+        var shape = new Patch(bounds);
+        if (!view.Stage.IsRunning || !Place(ref shape))
+            return;
+
+        var pixels = bounds.Size * _pixelsPerCanvasUnit;
+        var picture = _models.Picture(view.Stage, (int)pixels.X, (int)pixels.Y);
+        _batch.Add(shape, _toClip, picture, WholeTexture, InkOf(Faded(view.Color)), _surface);
+    }
+
+    private void Draw(Surface surface, View? view)
+    {
+        (_surface, _view) = (surface, view);
+        PaintCanvases();
+        _batch.Flush();
+    }
+
+    private Ink InkOf(Color color, bool grey = false) =>
+        new(new Vector4(color.R, color.G, color.B, 1) * color.A, Gain: 1, Bias: 0, Greyness: grey || IsGrey ? 1 : 0);
+
+    private Rect PlaceOf(Sprite sprite, float magnification)
+    {
+        // What pops in or is punched keeps the picture of its size at rest.
+        var zoom = MathF.Max(1, Zoom / Oversampling);
+        var fineness = MathF.Max(_pixelsPerCanvasUnit, MathF.Min(1, _pixelsPerCanvasUnit * Oversampling));
+        var side = MathF.Max(sprite.Size.X, sprite.Size.Y);
+        var density = Math.Clamp(magnification * zoom * fineness, SmallestSide / side, LargestSide / side);
+        var level = (int)MathF.Ceiling(MathF.Log2(density) * LevelsPerOctave - 0.05f);
+        if (_atlas.TryFind(sprite, level, out var place))
+            return place;
+
+        var size = sprite.Size * MathF.Min(MathF.Pow(2, level / LevelsPerOctave), LargestSide / side);
+        return Store(sprite, level, Rasterise(sprite, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y)));
+    }
+
+    private Pixels Rasterise(Sprite sprite, int width, int height)
+    {
+        if (sprite.Svg is not null)
+            return SvgRasteriser.Draw(sprite.Svg, width, height);
+        using var icon = _models.Icon(sprite, width);
+        return new Pixels(icon.Width, icon.Height, icon.Bytes);
+    }
+
+    private Rect Store(object? owner, int variant, Pixels pixels)
+    {
+        Rect place;
+        while (!_atlas.TryAdd(owner, variant, pixels, out place))
+        {
+            _batch.Flush();
+            _atlas.Empty();
+        }
+
+        return place;
+    }
+}
