@@ -22,7 +22,7 @@ public sealed record BoosterArt(Sprite Icon, Hue Hue)
     public Sprite Plate => Skins.Button(Hue);
 
     /// <summary>The backdrop of the offer's presenter.</summary>
-    public Sprite Header => GameIcons.Art.Picture("header", Hue);
+    public Sprite Header => GameIcons.Header(Hue);
 
     private static BoosterArt Drawn(string name, Hue hue) => new(GameIcons.Art.Icon(name), hue);
 }

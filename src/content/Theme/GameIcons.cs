@@ -77,6 +77,9 @@ public static class GameIcons
     /// <summary>The bots' speech bubbles.</summary>
     public static List<Sprite> Phrases => [.. PhraseNames.Select(name => Art.Icon($"phrase-{name}"))];
 
+    /// <summary>A wide sunburst to stand behind whatever is on offer.</summary>
+    public static Sprite Header(Hue hue) => Art.Picture("header", hue);
+
     public static Sprite Medal(Hue metal) => Art.Icon("medal", metal);
 
     public static Sprite Flag(Hue hue) => Art.Icon("pennant", hue);

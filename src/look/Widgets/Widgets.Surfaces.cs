@@ -2,7 +2,10 @@ namespace SecondHelping.Look;
 
 public static partial class Widgets
 {
-    public const float PopupWidth = 960;
+    private const float PopupWidth = 960;
+
+    /// <summary>How far a cover reaches below its parent, because screens end above the banner's place.</summary>
+    public const float CoverOverhang = 300;
 
     /// <summary>A plain rectangle to group and place things in.</summary>
     public static SceneObject Group(string name, params IEnumerable<ISceneElement> children) =>
@@ -15,7 +18,8 @@ public static partial class Widgets
     public static Image Skin(Sprite? sprite, Color? tint = null) => new() { Sprite = sprite, Color = tint ?? Color.White };
 
     /// <summary>Darkens the scene and keeps the pointer from it.</summary>
-    public static Image Dimmer() => new Image { Color = Palette.Dimmer, BlocksPointer = true }.Filling();
+    public static Image Dimmer() =>
+        new Image { Color = Palette.Dimmer, BlocksPointer = true }.Filling(bottom: -CoverOverhang);
 
     public static Image Panel(float width, float height) =>
         new Image { Sprite = Skins.Panel, BlocksPointer = true }.Sized(width, height);
@@ -59,7 +63,13 @@ public static partial class Widgets
         Hue hue, string title, float height, out Button close, params IEnumerable<ISceneElement> content)
     {
         var popup = Popup(hue, title, height, content);
-        popup.Children[^1].Holding(close = CloseButton().CentredAt(Anchor.TopRight, -36, -30));
+        popup.Panel.Holding(close = CloseButton().CentredAt(Anchor.TopRight, -36, -30));
         return popup;
+    }
+
+    extension(SceneObject popup)
+    {
+        /// <summary>The part of a popup that springs up.</summary>
+        public SceneObject Panel => popup.Children.First(child => child.Name == "Panel");
     }
 }
