@@ -9,7 +9,7 @@ public readonly record struct Letterbox(int WindowWidth, int WindowHeight)
 
     private float Scale => MathF.Min(WindowWidth / Device.ScreenSize.X, WindowHeight / Device.ScreenSize.Y);
 
-    /// <summary>The game's screen point at these fractions of the window, which count from its top left.</summary>
-    public Vector2 ToScreen(Vector2 fraction) =>
-        (fraction - new Vector2(0.5f)) * new Vector2(WindowWidth, -WindowHeight) / Scale + Device.ScreenSize / 2;
+    /// <summary>The game's screen point at a point of the window, which counts from its top left.</summary>
+    public Vector2 ToScreen(Vector2 point) =>
+        new Vector2(point.X - WindowWidth / 2f, WindowHeight / 2f - point.Y) / Scale + Device.ScreenSize / 2;
 }

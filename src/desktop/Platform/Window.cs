@@ -10,6 +10,7 @@ public sealed unsafe class Window : IDisposable
 {
     private const float ShareOfDisplay = 0.9f;
     private const int SmallestHeight = 320;
+    private const int IconPixels = 128;
 
     private static readonly Color Bars = Color.Hex(0x171126);
 
@@ -74,12 +75,13 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SwapWindow(Handle);
     }
 
-    public void SetIcon(SKBitmap icon)
+    public void SetIcon(Sprite icon)
     {
-        using var straight = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        icon.PeekPixels().ReadPixels(straight.PeekPixels());
-        var surface = SDL_CreateSurfaceFrom(
-            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, straight.GetPixels(), straight.RowBytes);
+        // The window system wants straight alpha.
+        var info = new SKImageInfo(IconPixels, IconPixels, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var drawn = SKImage.FromPixelCopy(info, SvgRasteriser.Draw(icon.Svg!, IconPixels, IconPixels).Rgba);
+        var surface = SDL_CreateSurface(IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        drawn.ReadPixels(info.WithAlphaType(SKAlphaType.Unpremul), surface->pixels, surface->pitch);
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
     }

@@ -1,0 +1,55 @@
+using SecondHelping.Content;
+using SecondHelping.Desktop;
+
+namespace SecondHelping.App;
+
+/// <summary>Joins the desktop to the game, and turns whatever stops either into a message and an exit code.</summary>
+internal static class Launcher
+{
+    public const string Title = "Second Helping";
+
+    public static int Play(string dataDir, bool offline)
+    {
+        try
+        {
+            using var folder = new DataFolder(dataDir);
+            using var window = new Window(Title);
+            using var runtime = new Runtime(new RuntimeOptions
+            {
+                DataFolder = folder.FullPath,
+                Seed = Environment.TickCount,
+                Offline = offline,
+                Host = new DesktopHost(folder, window.Renderer),
+            });
+            if (Run(runtime, window) is not { } error)
+                return 0;
+
+            Log.Error(error);
+            window.ShowError(error);
+        }
+        catch (DesktopException missing)
+        {
+            Console.Error.WriteLine(missing.Message);
+        }
+
+        return 1;
+    }
+
+    /// <returns>Why the game could not go on, or null when it simply ended.</returns>
+    private static string? Run(Runtime runtime, Window window)
+    {
+        try
+        {
+            using var loop = new GameLoop(runtime, window);
+            window.Present();
+            window.SetIcon(GameIcons.AppIcon);
+            loop.Run();
+            return runtime.QuitRequest?.Error;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return $"The game has stopped: {exception.Message}\nThere is more in {DataFolder.LogName}.";
+        }
+    }
+}

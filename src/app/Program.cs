@@ -1,0 +1,15 @@
+using System.CommandLine;
+using SecondHelping.App;
+using SecondHelping.Desktop;
+
+var dataDir = new Option<string>("--data-dir")
+{
+    Description = "The folder for the save, the preferences and the log.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => DataFolder.Usual,
+};
+var offline = new Option<bool>("--offline") { Description = "Play as if the network were out of reach." };
+
+var game = new RootCommand($"{Launcher.Title}: tap to eat, and grow above the clouds.") { dataDir, offline };
+game.SetAction(line => Launcher.Play(line.GetRequiredValue(dataDir), line.GetValue(offline)));
+return game.Parse(args).Invoke();

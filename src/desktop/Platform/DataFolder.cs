@@ -1,0 +1,76 @@
+using System.Text;
+
+namespace SecondHelping.Desktop;
+
+/// <summary>The folder of the save and the log, held for as long as one copy of the game uses it.</summary>
+public sealed class DataFolder : IDisposable
+{
+    public const string LogName = "log.txt";
+
+    private const string LockName = ".lock";
+
+    // The system lets go of it however the process ends, so it can never be left stale.
+    private readonly FileStream _lock;
+    private readonly FileStream _log;
+    private LogEntry? _lastEntry;
+
+    /// <exception cref="DesktopException">It cannot be written to, or another copy holds it.</exception>
+    public DataFolder(string path)
+    {
+        try
+        {
+            FullPath = Directory.CreateDirectory(path).FullName;
+            _lock = Open(LockName, FileMode.OpenOrCreate, FileShare.None);
+            _log = Open(LogName, FileMode.Create, FileShare.Read);
+        }
+        catch (Exception exception) when (exception.IsDiskFailure() || exception is ArgumentException)
+        {
+            _lock?.Dispose();
+            throw new DesktopException(IsHeldByAnother(exception)
+                ? $"Another copy of the game is already running on the data folder \"{path}\"."
+                : $"The data folder \"{path}\" cannot be used: {exception.Message}");
+        }
+    }
+
+    /// <summary>The user's usual place for a program's data.</summary>
+    public static string Usual => Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "SecondHelping");
+
+    public string FullPath { get; }
+
+    /// <summary>Adds a line to the log, and shows an error on the console too.</summary>
+    public void Write(LogEntry entry)
+    {
+        // An error that comes back every frame must not fill the disk.
+        if (entry.Level == LogLevel.Error && entry == _lastEntry)
+            return;
+        _lastEntry = entry;
+
+        var line = $"{TimeProvider.System.GetLocalNow():HH':'mm':'ss} [{entry.Level}] {entry.Message}";
+        if (entry.Level == LogLevel.Error)
+            Console.Error.WriteLine(line);
+        try
+        {
+            _log.Write(Encoding.UTF8.GetBytes(line + Environment.NewLine));
+        }
+        catch (IOException)
+        {
+            // A full disk must not end the game, and there is nowhere left to say so.
+        }
+    }
+
+    public void Dispose()
+    {
+        _log.Dispose();
+        _lock.Dispose();
+    }
+
+    // EWOULDBLOCK on Linux and on macOS, and a sharing violation on Windows.
+    private static bool IsHeldByAnother(Exception exception) =>
+        exception.HResult is 11 or 35 or unchecked((int)0x80070020);
+
+    private FileStream Open(string name, FileMode mode, FileShare share) =>
+        new(Path.Combine(FullPath, name), mode, FileAccess.Write, share, bufferSize: 0);
+}
