@@ -17,6 +17,9 @@ public static class Scenes
     public static void Register(string name, Func<IEnumerable<ISceneElement>> build) =>
         Run.Value.Builders[name] = build;
 
+    /// <summary>The name of a scene by its place in the order of registration.</summary>
+    public static string NameAt(int index) => Run.Value.Builders.GetAt(index).Key;
+
     /// <summary>Completes on a later frame, with the old scene destroyed and the new one's hooks run.</summary>
     public static Task Load(string name)
     {
@@ -54,7 +57,7 @@ public static class Scenes
 
     private sealed class State
     {
-        public Dictionary<string, Func<IEnumerable<ISceneElement>>> Builders { get; } = [];
+        public OrderedDictionary<string, Func<IEnumerable<ISceneElement>>> Builders { get; } = [];
 
         public Queue<PendingLoad> Pending { get; } = new();
 

@@ -1,0 +1,24 @@
+using SecondHelping.Look;
+
+namespace MorqToolKitIntegrations;
+
+/// <summary>The looks of the consent dialog.</summary>
+internal static class ConsentTemplate
+{
+    private const string Question =
+        "This game shows ads and counts how it is played. By continuing, you accept our privacy policy.";
+
+    public static UserConsentUI Build()
+    {
+        var popup = Widgets.Popup(
+            Palette.Blue,
+            "Your privacy",
+            height: 860,
+            Widgets.Sunburst(420, Palette.Blue.Glow).CentredAt(Anchor.Top, 0, -130),
+            Widgets.Icon(Icons.Shield, 220).CentredAt(Anchor.Top, 0, -130).Bobbing(0, 6),
+            Widgets.Paragraph(Question, 800, 240, 44).At(Anchor.Top, 0, -290),
+            Widgets.Button(Palette.Green, "Continue", 520).At(Anchor.Bottom, 0, 140).As(out var accept),
+            Widgets.QuietButton("Privacy policy", 520).At(Anchor.Bottom).As(out var policy));
+        return ToolkitDialog.Holding(new UserConsentUI { _continue = accept, _privacyPolicy = policy }, popup);
+    }
+}

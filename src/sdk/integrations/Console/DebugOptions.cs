@@ -1,0 +1,20 @@
+using SecondHelping.Services;
+
+namespace MorqToolKitIntegrations;
+
+/// <summary>The toolkit's options page in the debug console.</summary>
+public sealed class DebugOptions
+{
+    /// <summary>The level that "Load level" asks for.</summary>
+    public string InputValue { get; set; } = "";
+
+    public ConsoleOption[] Entries =>
+    [
+        new ConsoleCommand("Show mediation debugger", DebugConsole.ShowMediationDebugger),
+        new ConsoleCommand("Load next level", DebugConsole.LoadNextLevel),
+        new ConsoleCommand("Complete level", DebugConsole.CompleteLevel),
+        new ConsoleCommand("Fail level", DebugConsole.FailLevel),
+        new ConsoleField("Level", text => InputValue = text),
+        new ConsoleCommand("Load level", () => DebugConsole.LoadLevel(InputValue)),
+    ];
+}

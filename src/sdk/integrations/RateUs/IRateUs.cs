@@ -1,0 +1,7 @@
+namespace MorqToolKitIntegrations;
+
+/// <summary>Shows a store's own review.</summary>
+public interface IRateUs
+{
+    void ShowRateUS();
+}

@@ -1,0 +1,17 @@
+using MorqToolKitCore;
+
+namespace MorqToolKitIntegrations;
+
+/// <summary>Registers what the toolkit loads. Call it before the toolkit is started.</summary>
+public static class ToolkitAssets
+{
+    public static void Install()
+    {
+        Register<SDKSettings>(SDKSettings.AssetPath);
+        Register<AnalyticsSettings>(AnalyticsSettings.AssetPath);
+        Register<TutorialAnalyticsStagesConfig>(TutorialAnalyticsStagesConfig.AssetPath);
+    }
+
+    private static void Register<T>(string path)
+        where T : new() => Assets.Register(path, () => SettingsFiles.Read<T>(path + ".json"));
+}

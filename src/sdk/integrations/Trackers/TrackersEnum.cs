@@ -1,0 +1,38 @@
+namespace MorqToolKitIntegrations;
+
+/// <summary>The trackers' identifiers. The numbers are what the analytics settings store.</summary>
+public enum TrackersEnum
+{
+    DTDCustomEventTracker = 99660204,
+    DTDHardCurrencyTracker = 576413733,
+    DTDLevelCompleteTracker = 281728680,
+    DTDLevelFailTracker = 186647500,
+    DTDLevelStartTracker = 1306727243,
+    DTDSendCurrentBalance = 66530333,
+    DTDSoftCurrencyTracker = 930340268,
+    DTDTutorialCompleteTracker = 1044284146,
+    DTDTutorialStepTracker = 1489890260,
+    AppsFlyerDesignEventsTracker = 1866364436,
+    DummyEventTracker = 1739974963,
+    FBDesignEventTracker = 688108261,
+    GADesignEventTracker = 1446381564,
+    GALevelFailTracker = 613684303,
+    GALevelFinishTracker = 138813668,
+    GALevelStartTracker = 685160795,
+    NoInternetTracker = 1816235781,
+    QuilletDesignEventTracker = 1066145098,
+    QuilletExtraLevelCompleteTracker = 793121740,
+    QuilletExtraLevelFailTracker = 1436705024,
+    QuilletExtraLevelStartTracker = 1762296994,
+    QuilletHardCurrencyTracker = 379165515,
+    QuilletLevelFailTracker = 1561413368,
+    QuilletLevelFinishTracker = 1318038374,
+    QuilletLevelStartTracker = 583287750,
+    QuilletRewardButtonAppearTracker = 1297809923,
+    QuilletSoftCurrencyTracker = 1596347813,
+    QuilletStageCompleteTracker = 1751926389,
+    QuilletStageFailTracker = 1868712139,
+    QuilletStageStartTracker = 1039850282,
+    QuilletTutorialCompleteTracker = 833205160,
+    QuilletTutorialStepTracker = 907998543,
+}

@@ -1,0 +1,88 @@
+using SecondHelping.Look;
+
+namespace SecondHelping.Services;
+
+/// <summary>The debug console: a small button over the game, which opens the log and a page of options.</summary>
+public sealed class ConsoleWindow : Component
+{
+    private const float PageHeight = 1080;
+
+    public required Button OpenButton { get; init; }
+
+    public required Button CloseButton { get; init; }
+
+    public required Button LogTab { get; init; }
+
+    public required Button OptionsTab { get; init; }
+
+    public required LogView LogPage { get; init; }
+
+    public required Column OptionsPage { get; init; }
+
+    public required SceneObject Popup { get; init; }
+
+    /// <summary>Starts the console. When it is already running, nothing happens.</summary>
+    public static void Start(IEnumerable<ConsoleOption> options)
+    {
+        if (World.Find<ConsoleWindow>() is not null)
+            return;
+
+        var open = Widgets.RoundButton(Palette.Night, Icons.Gear, 96).At(Anchor.BottomLeft, 8, 12);
+        var popup = Widgets.Popup(
+            Palette.Slate,
+            "Debug console",
+            height: PageHeight + 140,
+            out var close,
+            Widgets.Button(Palette.Blue, "Log", 420, 116).At(Anchor.TopLeft).As(out var logTab),
+            Widgets.Button(Palette.Slate, "Options", 420, 116).At(Anchor.TopRight).As(out var optionsTab),
+            LogView.Build().AlongBottom(PageHeight).As(out var logPage),
+            new Column { Spacing = 24, Alignment = Anchor.Top, Padding = new(0, 20) }.AlongBottom(PageHeight)
+                .Holding(options.Select(WidgetOf)).As(out var optionsPage));
+        var window = new ConsoleWindow
+        {
+            OpenButton = open,
+            CloseButton = close,
+            LogTab = logTab,
+            OptionsTab = optionsTab,
+            LogPage = logPage,
+            OptionsPage = optionsPage,
+            Popup = popup.Inactive(),
+        };
+        ServiceLayer.Console.Present(window, open, popup);
+    }
+
+    protected override void OnCreate()
+    {
+        Log.Written.Add(this, LogPage.Add);
+        OpenButton.Clicked.Add(this, () => Popup.Active = true);
+        CloseButton.Clicked.Add(this, () => Popup.Active = false);
+        LogTab.Clicked.Add(this, () => TurnTo(LogPage));
+        OptionsTab.Clicked.Add(this, () => TurnTo(OptionsPage));
+        TurnTo(LogPage);
+    }
+
+    private static ISceneElement WidgetOf(ConsoleOption option)
+    {
+        if (option is ConsoleCommand command)
+        {
+            var button = Widgets.Button(Palette.Teal, command.Name, 860, 136).Named(command.Name);
+            button.Clicked.Add(button, command.Run);
+            return button;
+        }
+
+        var text = Widgets.Ink("", 48).Aligned(Anchor.Left).Filling(40, 0);
+        var hint = Widgets.Ink(option.Name, 48, color: Palette.SoftInk).Aligned(Anchor.Left).Filling(40, 0);
+        var field = new InputField { Label = text, Placeholder = hint };
+        field.Changed.Add(field, ((ConsoleField)option).Changed);
+        return Widgets.Well(860, 124).With(field).Named(option.Name).Holding(hint, text);
+    }
+
+    private void TurnTo(Component page)
+    {
+        foreach (var (tab, content) in ((Button, Component)[])[(LogTab, LogPage), (OptionsTab, OptionsPage)])
+        {
+            content.Object.Active = content == page;
+            tab.Object.Get<Image>().Sprite = Skins.Button(content == page ? Palette.Blue : Palette.Slate);
+        }
+    }
+}
