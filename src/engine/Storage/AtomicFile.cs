@@ -5,7 +5,8 @@ namespace SecondHelping.Engine;
 /// <summary>Whole-file writes that leave the old text or the new one, whenever the process or the power stops.</summary>
 public static class AtomicFile
 {
-    public static void Write(string path, string text)
+    /// <param name="keepOldAs">Where the file that is replaced goes, if it is to be kept.</param>
+    public static void Write(string path, string text, string? keepOldAs = null)
     {
         var beside = path + ".tmp";
         using (var stream = new FileStream(beside, FileMode.Create, FileAccess.Write))
@@ -14,7 +15,10 @@ public static class AtomicFile
             stream.Flush(flushToDisk: true);
         }
 
-        File.Move(beside, path, overwrite: true);
+        if (keepOldAs is not null && File.Exists(path))
+            File.Replace(beside, path, keepOldAs);
+        else
+            File.Move(beside, path, overwrite: true);
     }
 
     /// <summary>Whether an exception means that the disk refused, rather than that the program is wrong.</summary>

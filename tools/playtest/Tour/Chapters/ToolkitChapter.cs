@@ -1,4 +1,3 @@
-using MorqToolKitCore;
 using MorqToolKitIntegrations;
 using SecondHelping.Services;
 

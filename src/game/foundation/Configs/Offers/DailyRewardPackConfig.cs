@@ -1,0 +1,7 @@
+namespace Configs;
+
+/// <summary>The calendar of daily rewards, one entry a day.</summary>
+public sealed record DailyRewardPackConfig
+{
+    public required List<DailyRewardDayConfig> dayConfigs { get; init; }
+}

@@ -1,0 +1,21 @@
+namespace Module.Utils;
+
+/// <summary>The compact number format: 1234 reads 1.23K.</summary>
+public static class FloatToUiExtension
+{
+    private static readonly string[] Suffixes = ["", "K", "M", "B", "T", "Q", "QQ", "S", "SS", "O", "N", "D"];
+
+    /// <param name="afterPointValues">Whether a value below 1000 has two decimals too.</param>
+    public static string ToUiFormat(this float value, bool afterPointValues = false)
+    {
+        // What would round to nothing is nothing, so that no label reads "-0" or "NaN".
+        if (float.IsNaN(value) || MathF.Abs(value) < (afterPointValues ? 0.005f : 0.5f))
+            value = 0;
+
+        var step = 0;
+        for (; MathF.Abs(value) >= 1000 && step < Suffixes.Length - 1; step++)
+            value /= 1000;
+
+        return afterPointValues || step > 0 ? $"{value:F2}{Suffixes[step]}" : $"{value:F0}";
+    }
+}

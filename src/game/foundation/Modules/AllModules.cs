@@ -1,0 +1,50 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Player;
+
+/// <summary>The modules of one character, initialised and torn down in the order of their registration.</summary>
+public sealed class AllModules<TModule>
+    where TModule : BaseModule
+{
+    private readonly List<TModule> _modules = [];
+
+    public List<TModule> Modules => _modules;
+
+    public void RegisterSingle<TPlayerModule>(TPlayerModule implementation)
+        where TPlayerModule : TModule => _modules.Add(implementation);
+
+    /// <summary>The first module of this type or a subtype; null, and a line in the log, when there is none.</summary>
+    public TPlayerModule? Single<TPlayerModule>()
+        where TPlayerModule : TModule
+    {
+        foreach (var module in _modules)
+        {
+            if (module is TPlayerModule match)
+                return match;
+        }
+
+        Log.Info($"There's no such module: {typeof(TPlayerModule).Name}");
+        return null;
+    }
+
+    public bool Single<TPlayerModule>([NotNullWhen(true)] out TPlayerModule? module, Action? action = null)
+        where TPlayerModule : TModule => (module = Single<TPlayerModule>()) is not null;
+
+    /// <summary>A module that the character must have.</summary>
+    public TPlayerModule Get<TPlayerModule>()
+        where TPlayerModule : TModule =>
+        Single<TPlayerModule>() ?? throw new InvalidOperationException($"{typeof(TPlayerModule).Name} is missing.");
+
+    public void InitializeModules()
+    {
+        foreach (var module in _modules)
+            module.Init();
+    }
+
+    public void Teardown()
+    {
+        foreach (var module in _modules)
+            module.Teardown();
+        _modules.Clear();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Data;
+
+/// <summary>The numbers are written to the save.</summary>
+public enum CurrencyType
+{
+    Unknown = -1,
+    Money = 0,
+    Key = 1,
+}
