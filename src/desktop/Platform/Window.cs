@@ -24,6 +24,10 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, title);
+
+        // Trying for a Wayland session that is not there would print a complaint of its own.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,offscreen");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!hidden && !HasDisplay))
             throw new DesktopException("There is no display to open a window on.");
 

@@ -1,0 +1,62 @@
+using SecondHelping.Desktop;
+
+namespace SecondHelping.Tests;
+
+public sealed class ModelListTests : IDisposable
+{
+    private static readonly Mesh Fine = Shapes.Sphere(1).ToMesh("fine");
+    private static readonly Mesh Coarse = Shapes.Sphere(1).ToMesh("coarse", 0.5f);
+    private static readonly View AlongZ = new(Vector3.Zero, Quaternion.Identity, 90, aspect: 0.5f, 0.1f, 5000);
+
+    private readonly TestRun _run = new();
+    private readonly ModelList _list = new();
+
+    public void Dispose() => _run.Dispose();
+
+    [Theory]
+    [InlineData(0, 5, 1, "fine, outlined")]
+    [InlineData(0, 25, 1, "coarse, outlined")]
+    [InlineData(0, 100, 1, "coarse")]
+    [InlineData(0, 1000, 1, null)]
+    [InlineData(0, 1000, 200, "fine, outlined")]
+    [InlineData(0, 5, 0, null)]
+    [InlineData(0, -2, 1, null)]
+    [InlineData(0, -2, 3, "fine, outlined")]
+    [InlineData(-3.5, 5, 1, "fine, outlined")]
+    [InlineData(-3.8, 5, 1, null)]
+    public void Size_on_screen_decides_how_a_mesh_is_drawn(float x, float z, float scale, string? drawn)
+    {
+        Globe(new Material { Outline = true }).Moved(x, 0, z).Scaled(scale).Object.Spawn();
+        _list.Collect(AlongZ, stage: null);
+        var listed = _list.Solid.Select(model => model.Mesh + (model.Outline > 0 ? ", outlined" : ""));
+        Assert.Equal(drawn, listed.SingleOrDefault());
+    }
+
+    [Fact]
+    public void Transparent_meshes_are_drawn_by_layer_and_then_from_the_back_without_allocating()
+    {
+        foreach (var (z, layer) in new[] { (5, 0), (9, 1), (7, 0) })
+            Globe(new Material { Transparent = true, Layer = layer }).Moved(0, 0, z).Object.Spawn();
+        _list.Collect(AlongZ, stage: null);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _list.Collect(AlongZ, stage: null);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal([7, 5, 9], _list.Transparent.Select(model => model.Matrix.Translation.Z));
+    }
+
+    [Fact]
+    public void What_stands_on_a_stage_is_left_out_of_the_scene_and_placed_in_the_stages_space()
+    {
+        var stage = new Stage().Moved(0, 0, 20).Scaled(3).Holding(Globe(new Material()).Moved(0, 0, 4));
+        stage.Object.Spawn();
+
+        _list.Collect(AlongZ, stage: null);
+        Assert.Empty(_list.Solid);
+        _list.Collect(AlongZ, stage);
+        Near.Equal(new Vector3(0, 0, 4), Assert.Single(_list.Solid).Matrix.Translation);
+    }
+
+    private static MeshRenderer Globe(Material material) =>
+        new() { Mesh = Fine, CoarseMesh = Coarse, Material = material };
+}

@@ -1,0 +1,115 @@
+namespace SecondHelping.Tests;
+
+public sealed class SceneObjectTests : IDisposable
+{
+    private readonly TestRun _run = new();
+    private readonly List<string> _notes = [];
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void Hooks_run_on_instantiating_and_for_an_inactive_child_when_it_is_first_activated()
+    {
+        var template = new Template<Probe>(() => Noting("root").Holding(Noting("a"), Noting("b").Inactive()));
+        Assert.Equal(2, template.Prototype.Object.Children.Count);
+        Assert.Empty(_notes);
+        Assert.Empty(World.Roots);
+
+        var sleeper = template.Instantiate().Object.Children[1];
+        Assert.Equal(["root:create", "root:enable", "a:create", "a:enable"], _notes);
+
+        _notes.Clear();
+        (sleeper.Active, sleeper.Active, sleeper.Active) = (true, false, true);
+        Assert.Equal(["b:create", "b:enable", "b:disable", "b:enable"], _notes);
+    }
+
+    [Fact]
+    public void A_child_that_moves_itself_in_a_hook_does_not_cost_its_sibling_its_own()
+    {
+        var leaver = Probe.At("create", self => self.Object.SetParent(null));
+        var climber = Probe.At("create", self => self.Object.SiblingIndex = 9);
+        new SceneObject().Holding(leaver, Noting("a"), climber, Noting("b")).Spawn();
+
+        Assert.Equal(["a:create", "a:enable", "b:create", "b:enable"], _notes);
+    }
+
+    [Fact]
+    public void Destruction_waits_for_the_end_of_the_frame_and_happens_once()
+    {
+        var root = Noting("root").Holding(Noting("never").Inactive().As(out var child)).Object.Spawn();
+        _notes.Clear();
+        root.Destroy();
+        root.Destroy();
+        child.Object.Destroy();
+        Assert.True(root.IsAlive());
+
+        _run.Frames();
+        Assert.Equal(["root:disable", "root:destroy"], _notes);
+        Assert.False(root.IsAlive() || child.IsAlive());
+        Assert.Empty(World.Roots);
+        Assert.Null(World.Find<Probe>());
+    }
+
+    [Fact]
+    public void A_listener_switched_off_during_the_frame_is_skipped_and_a_new_one_waits_for_the_next()
+    {
+        var victim = Probe.At("frame", _ => _notes.Add("victim"));
+        Probe.At("frame", self =>
+        {
+            (self.Enabled, victim.Enabled) = (false, false);
+            Probe.At("frame", _ => _notes.Add("newcomer")).Object.Spawn();
+        }).Object.Spawn();
+        victim.Object.Spawn();
+
+        _run.Frames(2);
+        Assert.Equal(["newcomer"], _notes);
+    }
+
+    [Fact]
+    public void World_poses_pass_through_a_turned_and_scaled_parent_both_ways()
+    {
+        var child = new SceneObject().Moved(0, 0, 1);
+        new SceneObject().Moved(10, 0, 0).Turned(yaw: 90).Scaled(2).Holding(child);
+        Near.Equal(new Vector3(12, 0, 0), child.Position);
+        Near.Equal(Vector3.UnitX, child.Forward);
+
+        (child.Position, child.Rotation) = (new Vector3(10, 4, 6), Quaternion.Identity);
+        Near.Equal(new Vector3(-3, 2, 0), child.LocalPosition);
+        Near.Equal(new Vector3(0, 270, 0), child.LocalEuler);
+    }
+
+    [Fact]
+    public void A_scene_load_ends_on_a_later_frame_with_the_old_scene_gone_and_kept_objects_alive()
+    {
+        var kept = new SceneObject().Spawn();
+        kept.KeepAcrossScenes();
+        Scenes.Register("Old", () => [Noting("old")]);
+        Scenes.Register("New", () => [Noting("new")]);
+        Scenes.Open("Old");
+        _notes.Clear();
+
+        var load = Scenes.Load("New");
+        Assert.False(load.IsCompleted);
+        _run.Frames();
+
+        Assert.True(load.IsCompletedSuccessfully);
+        Assert.Equal(["old:disable", "old:destroy", "new:create", "new:enable"], _notes);
+        Assert.Equal("New", Scenes.ActiveName);
+        Assert.True(kept.IsAlive());
+    }
+
+    [Fact]
+    public void An_asset_is_built_once_until_it_is_unloaded()
+    {
+        Assets.Register("names", () => new TextAsset("Ann"));
+        var first = Assets.Load<TextAsset>("names")!;
+        Assert.Same(first, Assets.Load<TextAsset>("names"));
+        Assert.Null(Assets.Load<Mesh>("names"));
+        Assert.Null(Assets.Load<TextAsset>("nothing"));
+
+        Assets.Unload(first);
+        Assert.NotSame(first, Assets.Load<TextAsset>("names"));
+    }
+
+    private Probe Noting(string name) => Probe.Noting(name, _notes);
+}
