@@ -56,7 +56,7 @@ public class TestRun : IDisposable
 
     public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / FrameTime));
 
-    /// <summary>Steps until the condition holds, and fails if that takes longer than the limit in game seconds.</summary>
+    /// <summary>Steps until the condition holds, and fails if that takes more game seconds than the limit.</summary>
     public void Until(
         Func<bool> condition,
         float limit = 30,

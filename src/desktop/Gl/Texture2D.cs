@@ -32,7 +32,8 @@ public sealed class Texture2D : GpuResource
     {
         Bind();
         Gpu.Gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, rgba);
+            TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, rgba);
     }
 
     protected override void Delete() => Gpu.Gl.DeleteTexture(Handle);

@@ -1,6 +1,6 @@
 namespace SecondHelping.Engine;
 
-/// <summary>Sums the playing voices. The game starts them on the main thread; a sound device pulls from its own.</summary>
+/// <summary>Sums the playing voices. The game starts them on its thread; a sound device pulls from its own.</summary>
 public sealed class Mixer
 {
     private const float Knee = 0.8f;

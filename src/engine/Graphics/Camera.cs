@@ -6,7 +6,7 @@ namespace SecondHelping.Engine;
 /// </summary>
 public sealed class Camera : Component
 {
-    /// <summary>The camera that the scene is drawn through: the first one with perspective. Null when none runs.</summary>
+    /// <summary>The camera that the scene is drawn through: the first running one with perspective.</summary>
     public static Camera? Main
     {
         get

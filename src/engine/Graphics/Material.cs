@@ -33,7 +33,7 @@ public sealed class Material
     /// <summary>The strength of the toy-like highlight, from 0 to 1.</summary>
     public float Gloss { get; init; }
 
-    /// <summary>Whether it is blended over what lies behind, from both sides, by the alpha of vertex and tint.</summary>
+    /// <summary>Whether it is blended over what lies behind, from both sides, by vertex and tint alpha.</summary>
     public bool Transparent
     {
         get => field || Shading is Shading.Glow or Shading.Fog;

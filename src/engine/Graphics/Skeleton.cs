@@ -45,7 +45,7 @@ public sealed class Skeleton : Component
     public Vector3 RestLocalPosition(int bone) =>
         RestPosition(bone) - (_bones[bone].Parent is >= 0 and var parent ? RestPosition(parent) : Vector3.Zero);
 
-    /// <summary>Writes for each bone the matrix that takes a sculpted point to its posed place in this object.</summary>
+    /// <summary>Writes each bone's matrix, which takes a sculpted point to its posed place in this object.</summary>
     /// <returns>A ball around the posed joints.</returns>
     public Ball WritePose(Span<Matrix4x4> pose)
     {

@@ -9,7 +9,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
     public Skeleton? Skeleton { get; init; }
 
-    /// <summary>Whether its blend shape 0 sets the skeleton's <see cref="Skeleton.Spread"/>, as a body's does.</summary>
+    /// <summary>Whether its shape 0 sets the skeleton's <see cref="Skeleton.Spread"/>, as a body's does.</summary>
     public bool LeadsSkeleton { get; init; }
 
     /// <summary>The weights of the shapes as they are drawn, each from 0 to 1.</summary>

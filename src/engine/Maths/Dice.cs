@@ -19,7 +19,7 @@ public sealed class Dice(long seed)
 
     public float Range(float min, float max) => min + (max - min) * Next();
 
-    /// <summary>A whole number from <paramref name="min"/> up to, but not including, <paramref name="limit"/>.</summary>
+    /// <summary>A whole number from <paramref name="min"/> up to just below <paramref name="limit"/>.</summary>
     public int Range(int min, int limit) => limit <= min ? min : min + (int)(NextBits() % (ulong)((long)limit - min));
 
     public bool Chance(float probability) => Next() < probability;

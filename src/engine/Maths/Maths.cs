@@ -5,7 +5,7 @@ public static class Maths
 {
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
-    /// <summary>How far a value lies from one bound toward the other, from 0 to 1; 0 when the bounds are equal.</summary>
+    /// <summary>How far a value lies from one bound toward the other, from 0 to 1; 0 when they are equal.</summary>
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 

@@ -1,6 +1,6 @@
 namespace SecondHelping.Engine;
 
-/// <summary>Rotations in degrees. Euler angles apply z (roll), then x (pitch, positive looks down), then y (yaw).</summary>
+/// <summary>Rotations in degrees. Euler angles apply z (roll), x (pitch, positive looks down), then y (yaw).</summary>
 public static class Rotations
 {
     public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);

@@ -186,6 +186,13 @@ public sealed partial class SceneObject(string name = "") : ISceneElement
         for (var i = 0; i < _components.Count; i++)
             _components[i].Refresh();
         for (var i = 0; i < _children.Count; i++)
-            _children[i].RefreshComponents();
+        {
+            var child = _children[i];
+            child.RefreshComponents();
+
+            // A hook has reordered the children. Starting again misses none, and repeats no hook.
+            if (i >= _children.Count || _children[i] != child)
+                i = -1;
+        }
     }
 }

@@ -1,6 +1,6 @@
 namespace SecondHelping.Engine;
 
-/// <summary>The words that templates are written in. Each returns its subject, so a template reads like its tree.</summary>
+/// <summary>The words that templates are written in. Each returns its subject, so one reads like its tree.</summary>
 public static class TreeBuilding
 {
     extension<T>(T element)

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace SecondHelping.Engine;
 
-/// <summary>Whole-file writes that leave the old text or the new one, whenever the process or the power stops.</summary>
+/// <summary>Whole-file writes that leave the old text or the new, whenever the process or the power stops.</summary>
 public static class AtomicFile
 {
     /// <param name="keepOldAs">Where the file that is replaced goes, if it is to be kept.</param>

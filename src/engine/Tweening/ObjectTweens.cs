@@ -23,7 +23,7 @@ public static class ObjectTweens
         public Tween RotateLocalBy(Vector3 degrees, float duration)
         {
             var start = Quaternion.Identity;
-            return Tweens.Value(Begin, turned => target.LocalRotation = start * Rotations.Euler(turned), degrees, duration)
+            return Tweens.Value(Begin, v => target.LocalRotation = start * Rotations.Euler(v), degrees, duration)
                 .Targeting(target);
 
             Vector3 Begin()
@@ -36,16 +36,16 @@ public static class ObjectTweens
         public Tween ScaleTo(float scale, float duration) => target.ScaleTo(new Vector3(scale), duration);
 
         public Tween ScaleTo(Vector3 scale, float duration) =>
-            Tweens.Value(() => target.LocalScale, value => target.LocalScale = value, scale, duration).Targeting(target);
+            Tweens.Value(() => target.LocalScale, v => target.LocalScale = v, scale, duration).Targeting(target);
 
-        public Tween ScaleXTo(float x, float duration) =>
-            Tweens.Value(() => target.LocalScale.X, v => target.LocalScale = target.LocalScale with { X = v }, x, duration)
-                .Targeting(target);
+        public Tween ScaleXTo(float x, float duration) => Tweens
+            .Value(() => target.LocalScale.X, v => target.LocalScale = target.LocalScale with { X = v }, x, duration)
+            .Targeting(target);
 
         /// <summary>Moves a piece of interface to another anchored position.</summary>
-        public Tween SlideTo(Vector2 position, float duration) =>
-            Tweens.Value(() => target.Frame.AnchoredPosition, v => target.Frame.AnchoredPosition = v, position, duration)
-                .Targeting(target);
+        public Tween SlideTo(Vector2 position, float duration) => Tweens
+            .Value(() => target.Frame.AnchoredPosition, v => target.Frame.AnchoredPosition = v, position, duration)
+            .Targeting(target);
 
         public Tween SlideXTo(float x, float duration) => target.SlideAlong(0, x, duration);
 
@@ -93,7 +93,8 @@ public static class ObjectTweens
         return FadingStops(duration, vibrato, _ =>
         {
             angle += 180 + Dice.Decoration.Range(-randomness, randomness);
-            return strength * new Vector3(Maths.CosDegrees(angle), Maths.SinDegrees(angle), Maths.CosDegrees(angle + 45));
+            var way = new Vector3(Maths.CosDegrees(angle), Maths.SinDegrees(angle), Maths.CosDegrees(angle + 45));
+            return strength * way;
         });
     }
 

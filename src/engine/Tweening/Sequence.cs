@@ -37,9 +37,7 @@ public sealed class Sequence : Tween
         if (loop != _loop)
         {
             ShowEntries(float.PositiveInfinity);
-            _loop = loop;
-            foreach (var entry in _entries)
-                entry.IsDone = false;
+            Rewind(loop);
         }
 
         ShowEntries(progress == 1 ? float.PositiveInfinity : progress * _duration);
@@ -49,6 +47,16 @@ public sealed class Sequence : Tween
     {
         foreach (var entry in _entries)
             entry.Tween.Kill();
+    }
+
+    private void Rewind(int loop)
+    {
+        _loop = loop;
+        foreach (var entry in _entries)
+        {
+            entry.IsDone = false;
+            (entry.Tween as Sequence)?.Rewind(0);
+        }
     }
 
     private void ShowEntries(float time)

@@ -14,7 +14,8 @@ internal sealed class ValueTween<T>(Func<T> get, Action<T> set, T end, float dur
         if (LoopStyle == LoopStyle.BackAndForth && loop % 2 == 1)
             progress = 1 - progress;
 
-        var share = (progress is 0 or 1 ? progress : Easing(progress)) + (LoopStyle == LoopStyle.Incremental ? loop : 0);
+        var eased = progress is 0 or 1 ? progress : Easing(progress);
+        var share = eased + (LoopStyle == LoopStyle.Incremental ? loop : 0);
         set(share == 1 ? end : mix(start, end, share));
     }
 }
