@@ -1,0 +1,61 @@
+namespace SecondHelping.Content;
+
+/// <summary>The forms of the trunk and the limbs at one physique.</summary>
+internal sealed class Anatomy(Physique physique)
+{
+    /// <summary>The v of the trunk at which a top ends and a bottom shows.</summary>
+    public const float Waist = 0.33f;
+
+    /// <summary>The v of the trunk at which a collar lies.</summary>
+    public const float Neck = 0.86f;
+
+    private static readonly Func<float, Vector3> LeanProfile = Profile(
+        (0, 0.53f), (0.16f, 0.565f), (0.208f, 0.66f), (0.205f, 0.76f), (0.2f, 0.87f), (0.208f, 0.98f),
+        (0.205f, 1.085f), (0.13f, 1.16f), (0.07f, 1.24f));
+
+    private static readonly Func<float, Vector3> FatProfile = Profile(
+        (0, 0.35f), (0.29f, 0.395f), (0.485f, 0.51f), (0.565f, 0.665f), (0.555f, 0.83f), (0.485f, 0.975f),
+        (0.385f, 1.085f), (0.255f, 1.165f), (0.1f, 1.24f));
+
+    public Form Trunk { get; } = new(20, 12, (u, v) => TrunkAt(physique, u, v), TrunkBones);
+
+    public Form Arm { get; } = Bones.Arm.Shaped(
+        physique.Between(0.046f, 0.072f), physique.Between(0.056f, 0.112f), physique.Between(0.066f, 0.13f));
+
+    public Form Leg { get; } = Bones.Leg.Shaped(
+        physique.Between(0.056f, 0.088f), physique.Between(0.072f, 0.16f), physique.Between(0.09f, 0.2f));
+
+    public Physique Physique => physique;
+
+    /// <summary>How much larger buttons, badges and prints are drawn on the swollen cloth.</summary>
+    public float Stretch => physique.Between(1, 1.75f);
+
+    /// <summary>A bell that hangs from the waist, with this many pleats; its v is 0 at the hem.</summary>
+    public Form Skirt(float hem, int pleats) => new(2 * pleats, 3, (u, v) =>
+    {
+        var flare = physique.Between(0.13f, 0.05f) + 0.012f * float.CosPi(2 * pleats * u);
+        var waist = Trunk.At(u, Waist + 0.03f, 0.012f);
+        var point = waist + Shapes.Outward(u) * flare * (1 - v * v);
+        return point with { Y = float.Lerp(hem - physique.Between(0, 0.06f), waist.Y, v) };
+    }, v => new BoneBinding(Bones.Hips, Bones.Belly, v * TrunkBones(Waist + 0.03f).Blend));
+
+    private static Func<float, Vector3> Profile(params (float Radius, float Y)[] points) =>
+        Smooth.Through(Array.ConvertAll(points, point => new Vector3(point.Radius, point.Y, 0)));
+
+    private static Vector3 TrunkAt(Physique physique, float u, float v)
+    {
+        var profile = Vector3.Lerp(LeanProfile(v), FatProfile(v), physique.Fat);
+        var outward = Shapes.Outward(u);
+        var seat = physique.Hips * Swell(v, 0.02f, 0.46f) * (0.012f + 0.07f * MathF.Max(0, -outward.Z));
+        var paunch = physique.Between(0.008f, 0.07f) * Swell(v, 0, 0.9f);
+        var depth = physique.Between(0.8f, 0.87f);
+        return new Vector3(outward.X * profile.X, profile.Y, outward.Z * profile.X * depth + paunch) + outward * seat;
+    }
+
+    private static float Swell(float v, float from, float to) =>
+        MathF.Pow(float.SinPi(Maths.InverseLerp(from, to, v)), 2);
+
+    private static BoneBinding TrunkBones(float v) => v < 0.45f
+        ? new BoneBinding(Bones.Hips, Bones.Belly, Maths.SmoothStep(0.05f, 0.45f, v))
+        : new BoneBinding(Bones.Belly, Bones.Chest, Maths.SmoothStep(0.45f, 0.8f, v));
+}

@@ -1,0 +1,63 @@
+namespace SecondHelping.Content;
+
+/// <summary>
+/// The surface of a part of the body, over u (around it, with the front at one half) and v (upward). Skin and
+/// clothes are all cut from it, so they keep their distance at every weight and in every pose.
+/// </summary>
+internal sealed class Form(int columns, int rows, Func<float, float, Vector3> pointAt, Func<float, BoneBinding> bonesAt)
+{
+    public const float Front = 0.5f;
+
+    private const float Tuck = 0.02f;
+    private const float Step = 0.004f;
+
+    public Vector3 At(float u, float v, float lift = 0) => pointAt(u, v) + NormalAt(u, v) * lift;
+
+    /// <summary>The same form, swollen by a distance that changes with v.</summary>
+    public Form Lifted(Func<float, float> lift) => new(columns, rows, (u, v) => At(u, v, lift(v)), bonesAt);
+
+    public Form Lifted(float lift) => Lifted(_ => lift);
+
+    /// <summary>A ring of the surface, all the way around.</summary>
+    public Shape Band(float from, float to) => Piece(columns, RowsFor(to - from), (u, t) => (u, float.Lerp(from, to, t)));
+
+    /// <summary>Bands from the bottom up, each in its colour as far as its own upper edge.</summary>
+    public Shape Bands(float from, params (float To, Color Color)[] bands) => Shapes.Repeat(
+        bands.Length, i => Band(i == 0 ? from : bands[i - 1].To, bands[i].To).Painted(bands[i].Color));
+
+    /// <summary>A rolled edge that stands out from the surface and tucks in under it: a hem, a cuff, a belt.</summary>
+    public Shape Roll(float from, float to, float thickness) => Shapes
+        .Surface(columns, 3, (u, t) => At(u, RollV(from, to, t), t is > 0 and < 1 ? thickness : -Tuck))
+        .Bound(point => bonesAt(RollV(from, to, point.Uv.Y)));
+
+    /// <summary>A four-sided piece lying on the surface, whose width may change from its bottom to its top.</summary>
+    public Shape Patch(float u, float from, float to, float width, float? topWidth = null) => Lifted(0.007f).Piece(
+        (int)MathF.Ceiling(MathF.Max(width, topWidth ?? 0) * columns),
+        RowsFor(to - from) + 1,
+        (s, t) => (u + (s - 0.5f) * float.Lerp(width, topWidth ?? width, t), float.Lerp(from, to, t)));
+
+    /// <summary>Sets a shape that faces +z on the surface, to face outward there.</summary>
+    public Shape Pin(Shape shape, float u, float v) =>
+        shape.Turned(Rotations.Facing(NormalAt(u, v))).Moved(At(u, v)).Bound(_ => bonesAt(v));
+
+    private static float RollV(float from, float to, float t) =>
+        float.Lerp(from, to, t is > 0 and < 1 ? 0.15f + 0.7f * MathF.Round(t) : t);
+
+    private int RowsFor(float span) => Math.Max(1, (int)MathF.Ceiling(span * rows - 0.01f));
+
+    // The normals come from the form and not from the triangles, so pieces join without a seam in the light.
+    private Shape Piece(int across, int up, Func<float, float, (float U, float V)> place) => Shapes
+        .Surface(across, up, (s, t) => pointAt(place(s, t).U, place(s, t).V))
+        .Changed(point =>
+        {
+            var (u, v) = place(point.Uv.X, point.Uv.Y);
+            return point with { Normal = NormalAt(u, v), Bones = bonesAt(v), Uv = new Vector2(u, v) };
+        });
+
+    private Vector3 NormalAt(float u, float v)
+    {
+        v = Math.Clamp(v, 2 * Step, 1 - 2 * Step);
+        var up = pointAt(u, v + Step) - pointAt(u, v - Step);
+        return Vector3.Normalize(Vector3.Cross(up, pointAt(u + Step, v) - pointAt(u - Step, v)));
+    }
+}

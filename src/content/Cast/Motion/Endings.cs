@@ -1,0 +1,119 @@
+using static SecondHelping.Content.Waves;
+
+namespace SecondHelping.Content;
+
+/// <summary>How a battle ends. The game has the blow land, or the winner come down, at <see cref="Impact"/>.</summary>
+internal static class Endings
+{
+    public const double Impact = 0.9166667;
+
+    private const float CheerBeat = 0.55f;
+
+    public static readonly AnimationClip Punch = Ending(1.6f)
+        .Move("Skeleton", (0, 0), (0.6, 0, 0, -0.14), (0.76, 0, 0.03, -0.1), (0.85, 0, 0.1, 0.22), (Impact, 0, 0, 0.45),
+            (1.15, 0, 0, 0.47), (1.38, 0, 0.12, 0.25), (1.6, 0))
+        .Move("Hips", (0, 0), (0.6, 0, -0.1, -0.05), (Impact, 0, -0.07, 0.08), (1.2, 0, -0.07, 0.08), (1.6, 0))
+        .Turn("Hips", (0, 0), (0.7, -6, -28, 0), (0.78, -6, -28, 0), (Impact, 10, 24, 0), (1.2, 10, 28, 0), (1.6, 0))
+        .Turn("Chest", (0, 0), (0.74, -5, -24, 0), (0.8, -5, -24, 0), (Impact, 5, 26, 0), (1.2, 5, 28, 0), (1.6, 0))
+        .Turn("Head", (0, 0), (0.74, 8, 32, 0), (Impact, -10, -52, 0), (1.2, -10, -56, 0), (1.6, 0))
+        .Move("Belly", (0.78, 0), (0.88, 0, 0, -0.05), (1.02, 0, 0, 0.07), (1.2, 0, 0, -0.02), (1.4, 0))
+        .Move("LeftHand", (0, -0.2, -0.1, 0.2), (0.2, -0.25, -0.3, 0.05), (0.4, -0.28, -0.05, -0.25),
+            (0.6, -0.26, 0.2, -0.12), (0.8, -0.27, 0.06, -0.1), (0.86, -0.34, 0.08, 0.25), (Impact, -0.58, 0.14, 0.42),
+            (1.15, -0.55, 0.14, 0.36), (1.6, -0.25, 0.1, 0.15))
+        .Scale("LeftPalm", (0.1, 1), (0.7, 1.7), (Impact, 2.4), (1.15, 2.2), (1.5, 1))
+        .Move("RightHand", (0, 0.2, -0.2, 0.15), (0.6, 0.16, -0.02, 0.32), (Impact, 0.26, -0.2, -0.05), (1.6, 0.25, 0.1, 0.15))
+        .Move("LeftFoot", (0, 0), (0.6, 0, 0, -0.16), (Impact, 0, 0, 0.24), (1.2, 0, 0, 0.24), (1.6, 0))
+        .Move("RightFoot", (0, 0), (0.6, 0, 0, 0.14), (Impact, 0, 0.03, -0.22), (1.2, 0, 0, -0.22), (1.6, 0))
+        .Turn("LeftFingers", (0, -110, 0, 0))
+        .Turn("RightFingers", (0, -110, 0, 0));
+
+    /// <summary>The winner turns to the camera, on the side of its first hand, and hops.</summary>
+    public static readonly AnimationClip Cheer = Triumphant()
+        .Move("Skeleton", t => new(0, 0.16f * MathF.Abs(Sway(t, 2 * CheerBeat)), 0))
+        .Scale("Skeleton", t => Stretch(0.12f * (Pulse(t, CheerBeat) - 0.7f)))
+        .Turn("Skeleton", (0, 0, -70, 0))
+        .Move("LeftFoot", t => new(-0.04f * Pulse(t, CheerBeat), 0.06f * Pulse(t, CheerBeat), 0))
+        .OnBothSides();
+
+    /// <summary>A leap, a turn to the camera, and a slow sinking as the loser gives way.</summary>
+    public static readonly AnimationClip Seat = Ending(1.75f)
+        .Move("Skeleton", (0.44, 0), (0.58, 0, 1.05, 0), (0.74, 0, 1.6, 0), (Impact, 0, 1.05, 0), (1.15, 0, 0.58, 0),
+            (1.4, 0, 0.25, 0), (1.7, 0, 0.1, 0))
+        .Turn("Skeleton", (0.5, 0), (Impact, 0, -70, 0))
+        .Scale("Skeleton", (0, 1), (0.4, Stretch(-0.18f)), (0.54, Stretch(0.16f)), (0.76, 1), (Impact, 1),
+            (1.04, Stretch(-0.16f)), (1.3, Stretch(0.04f)), (1.6, 1))
+        .Value("Seated", (0.65, 0), (Impact, 1))
+        .Move("Hips", (0, 0), (0.4, 0, -0.14, -0.04), (0.54, 0))
+        .Turn("Hips", (0, 0), (0.4, 14, 0, 0), (0.6, 0), (Impact, -14, 0, 0), (1.7, -8, 0, 0))
+        .Value("Shout", (0.4, 0), (0.6, 1))
+        .Move("LeftFoot", (0.55, 0), (Impact, -0.12, 0.55, 0.55), (1.7, -0.1, 0.4, 0.56))
+        .Turn("LeftFoot", (0.55, 0), (Impact, -65, 0, 0))
+        .Move("LeftHand", (0, -0.2, -0.25, 0.1), (0.4, -0.16, -0.3, -0.22), (0.62, -0.26, 0.33, 0.1),
+            (1.1, -0.42, 0.05, 0.05), (1.7, -0.3, 0.25, 0.1))
+        .OnBothSides();
+
+    public static readonly AnimationClip Enthroned = Triumphant()
+        .Move("Skeleton", t => new(0, 0.1f + 0.03f * Pulse(t, CheerBeat), 0))
+        .Scale("Skeleton", t => Stretch(0.05f * (Pulse(t, CheerBeat) - 0.5f)))
+        .Turn("Skeleton", (0, 0, -70, 0))
+        .Turn("Hips", (0, -8, 0, 0))
+        .Value("Seated", (0, 1))
+        .Move("LeftFoot", t => new(-0.1f, 0.4f + 0.12f * Pulse(t, 2 * CheerBeat), 0.56f))
+        .Turn("LeftFoot", (0, -65, 0, 0))
+        .OnBothSides(lag: CheerBeat);
+
+    /// <summary>Looking up at what is coming, and then spread out under it.</summary>
+    public static readonly AnimationClip Cower = Ending(1.7f)
+        .Move("Hips", t => new(0.012f * Sway(t, 0.11f), -0.07f, 0))
+        .Turn("Head", (0, 0), (0.6, -28, 0, 0), (Impact, -28, 0, 0), (1.1, 0))
+        .Value("Shout", (0.2, 0), (0.5, 1))
+        .Scale("Skeleton", (Impact, 1), (1.5, 1.9, 1, 1.9))
+        .Move("LeftHand", (0, -0.2, -0.2, 0.15), (0.5, -0.16, 0.3, 0.24), (Impact, -0.16, 0.34, 0.2), (1.2, -0.62, 0, 0))
+        .OnBothSides();
+
+    /// <summary>Folded by the blow, lifted off the floor, and dropped on the seat of the trousers.</summary>
+    public static readonly AnimationClip KnockedDown = Ending(1)
+        .Move("Skeleton", (0, 0), (0.1, 0, 0.25, -0.18), (0.3, 0, 0.62, -0.3), (0.52, 0, 0, -0.25), (0.66, 0, 0.13, -0.32),
+            (0.8, 0, 0, -0.36))
+        .Turn("Skeleton", (0, 0), (0.3, -18, -15, 0), (0.55, 0, -45, 0))
+        .Scale("Skeleton", (0, 1), (0.06, 1.12, 1, 0.75), (0.24, Stretch(0.08f)), (0.5, 1), (0.57, Stretch(-0.2f)),
+            (0.68, Stretch(0.05f)), (0.83, Stretch(-0.08f)), (1, 1))
+        .Value("Seated", (0.2, 0), (0.52, 1))
+        .Turn("Hips", (0, 0), (0.08, 16, 0, 0), (0.4, -26, 0, 0), (1, -14, 0, 0))
+        .Turn("Head", (0, 0), (0.08, 18, 0, 0), (0.3, -22, 0, 0), (0.6, 16, 0, 0), (1, 6, 0, 0))
+        .Value("Shout", (0, 1), (0.7, 1), (1, 0.6))
+        .Value("Blink", (0, 1))
+        .Move("LeftFoot", (0, 0), (0.3, -0.1, 0.4, 0.45), (0.62, -0.14, 0.72, 0.5), (0.9, -0.12, 0.44, 0.56))
+        .Turn("LeftFoot", (0, 0), (0.4, -70, 0, 0))
+        .Move("LeftHand", (0, -0.2, -0.1, 0.3), (0.14, -0.2, 0.05, 0.4), (0.45, -0.33, 0.28, 0.05), (0.9, -0.22, -0.36, -0.1))
+        .OnBothSides();
+
+    public static readonly AnimationClip Dazed = (Ending(1.2f) with { Loops = true })
+        .Move("Skeleton", (0, 0, 0, -0.36))
+        .Turn("Skeleton", (0, 0, -45, 0))
+        .Value("Seated", (0, 1))
+        .Turn("Hips", (0, -14, 0, 0))
+        .Turn("Chest", t => new(4 * Sway(t, 1.2f), 0, 5 * Sway(t, 1.2f, 0.25f)))
+        .Turn("Head", t => new(6 + 9 * Sway(t, 1.2f, 0.1f), 0, 12 * Sway(t, 1.2f, 0.35f)))
+        .Value("Shout", (0, 0.6))
+        .Value("Blink", (0, 1))
+        .Move("LeftFoot", (0, -0.12, 0.44, 0.56))
+        .Turn("LeftFoot", (0, -70, 0, 0))
+        .Move("LeftHand", (0, -0.22, -0.36, -0.1))
+        .OnBothSides();
+
+    // Every ending puts the food away and frees both hands from it.
+    private static AnimationClip Ending(float length) => new AnimationClip(length)
+        .Scale("FirstHolder", (0, 0))
+        .Scale("SecondHolder", (0, 0))
+        .Value("LeftServing", (0, 0))
+        .Value("LeftFeeding", (0, 0))
+        .OnBothSides();
+
+    private static AnimationClip Triumphant() => (Ending(2 * CheerBeat) with { Loops = true })
+        .Turn("Head", t => new(-8, 0, 6 * Sway(t, 2 * CheerBeat)))
+        .Value("Shout", (0, 0.7))
+        .Value("Blink", (0, 1))
+        .Turn("LeftFingers", (0, -100, 0, 0))
+        .Move("LeftHand", t => new(-0.31f, 0.12f + 0.2f * Pulse(t, CheerBeat), 0.1f));
+}

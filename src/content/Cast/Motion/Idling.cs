@@ -1,0 +1,63 @@
+using static SecondHelping.Content.Waves;
+
+namespace SecondHelping.Content;
+
+/// <summary>What the whole body does while nothing else happens.</summary>
+internal static class Idling
+{
+    private const float Breath = 1.2f;
+    private const float Beat = 0.5f;
+
+    public static readonly AnimationClip Idle = new AnimationClip(4 * Breath, Loops: true)
+        .Move("Hips", t => new(0.012f * Sway(t, 2 * Breath), -0.004f - 0.022f * Pulse(t, Breath), 0))
+        .Scale("Belly", t => Stretch(-0.04f * Pulse(t, Breath, 0.12f)))
+        .Turn("Chest", t => new(-2 + 2 * Pulse(t, Breath, 0.1f), 3 * Sway(t, 4 * Breath), 1.5f * Sway(t, 2 * Breath)))
+        .Turn("Head", t => new(-3 + 2 * Pulse(t, Breath, 0.2f), 6 * Sway(t, 4 * Breath, 0.1f), -3 * Sway(t, 2 * Breath)))
+        .Move("RightHand", t => new(0.16f + 0.02f * Pulse(t, Breath, 0.2f), -0.38f, 0.05f))
+        .Turn("RightFingers", (0, -25, 0, 0))
+        .OnBothSides();
+
+    /// <summary>Two bars of wiggling with pumping fists, then two of pointing at the sky.</summary>
+    public static readonly AnimationClip Dance = new AnimationClip(16 * Beat, Loops: true)
+        .Move("Hips", t => new(0.06f * Sway(t, 2 * Beat), -0.012f - 0.05f * Pulse(t, Beat), 0))
+        .Turn("Hips", t => new(0, 9 * Sway(t, 2 * Beat, 0.12f), 7 * Sway(t, 2 * Beat)))
+        .Move("Belly", t => new(0.022f * Sway(t, 2 * Beat, 0.2f), -0.016f * Sway(t, Beat, 0.42f), 0))
+        .Scale("Belly", t => Stretch(-0.06f * Sway(t, Beat, 0.38f)))
+        .Turn("Chest", t => new(-2, -12 * Sway(t, 2 * Beat, 0.12f), -6 * Sway(t, 2 * Beat, 0.08f)))
+        .Turn("Head", t => new(-5 + 5 * Pulse(t, Beat, 0.15f), 5 * Sway(t, 8 * Beat), -7 * Sway(t, 2 * Beat, 0.12f)))
+        .Move("RightFoot", t => new(0.015f, 0.045f * Tap(t), 0))
+        .Turn("RightFoot", t => new(14 * Tap(t), 12 * Tap(t), 0))
+        .Move("RightHand", DancingHand)
+        .Turn("RightFingers", t => new(float.Lerp(-95, -5, Pointing(t)), 0, 0))
+        .OnBothSides(lag: Beat);
+
+    /// <summary>The game turns the body between 0.57 s and 0.8 s, while it is in the air.</summary>
+    public static readonly AnimationClip TurnJump = new AnimationClip(1.1f)
+        .Move("Skeleton", (0.5, 0), (0.58, 0, 0.17, 0), (0.68, 0, 0.25, 0), (0.78, 0, 0.15, 0), (0.85, 0))
+        .Scale("Skeleton", (0.1, 1), (0.44, Stretch(-0.1f)), (0.56, Stretch(0.1f)), (0.7, 1), (0.82, Stretch(0.04f)),
+            (0.92, Stretch(-0.13f)), (1.1, 1))
+        .Move("Hips", (0, 0, -0.02, 0), (0.44, 0, -0.12, -0.03), (0.56, 0), (0.84, 0), (0.93, 0, -0.1, 0), (1.1, 0))
+        .Move("Belly", (0.48, 0), (0.6, 0, -0.05, 0), (0.78, 0, 0.05, 0), (0.96, 0, -0.05, 0), (1.1, 0))
+        .Turn("Chest", (0, 0), (0.44, 10, 0, 0), (0.6, -6, 0, 0), (0.93, 6, 0, 0), (1.1, 0))
+        .Turn("Head", (0, 0), (0.44, -8, 0, 0), (0.62, -6, 0, 0), (0.97, 5, 0, 0), (1.1, 0))
+        .Move("RightFoot", (0.56, 0), (0.68, 0.05, 0.11, -0.05), (0.83, 0))
+        .Move("RightHand", (0, 0.2, -0.25, 0.12), (0.42, 0.18, -0.32, -0.15), (0.64, 0.33, 0.22, 0.08),
+            (0.84, 0.37, 0.1, 0.08), (1.1, 0.2, -0.25, 0.12))
+        .OnBothSides();
+
+    public static readonly AnimationClip Blinking = new AnimationClip(7.3f, Loops: true)
+        .Value("Blink", (2.6, 0), (2.68, 1), (2.8, 0), (6.3, 0), (6.38, 1), (6.48, 0), (6.58, 1), (6.7, 0));
+
+    private static float Tap(float time) => MathF.Pow(MathF.Max(0, -Sway(time, 2 * Beat)), 2);
+
+    private static float Pointing(float time) =>
+        Maths.SmoothStep(7.5f * Beat, 8.5f * Beat, time) - Maths.SmoothStep(15 * Beat, 16 * Beat, time);
+
+    private static Vector3 DancingHand(float time)
+    {
+        var up = Pulse(time, 2 * Beat, 0.8f);
+        var pump = Vector3.Lerp(new(0.17f, -0.29f, 0.12f), new(0.25f, -0.04f, 0.22f), up);
+        var point = Vector3.Lerp(new(0.26f, -0.08f, 0.2f), new(0.32f, 0.27f, 0.1f), up);
+        return Vector3.Lerp(pump, point, Pointing(time));
+    }
+}

@@ -1,0 +1,74 @@
+using static SecondHelping.Content.Waves;
+
+namespace SecondHelping.Content;
+
+/// <summary>The cook who acts out the booster on offer.</summary>
+public static class Presenter
+{
+    private const int DoubleHand = 0;
+    private const int AutoClick = 1;
+    private const int DoubleMass = 2;
+
+    private static readonly Figure Body = Bodies.With(
+        new Face(Dyes.Forest, Dyes.Chestnut) { HasLashes = true, Lips = Dyes.Crimson, BrowThickness = 0.011f, NoseSize = 0.8f });
+
+    private static readonly Figure Whites = Figure.Worn("Whites", physique => Shapes.Join(
+        Disguises.Cook().OnHead(physique),
+        Tops.CooksWhites(new Anatomy(physique)),
+        Bottoms.CooksTrousers(new Anatomy(physique))));
+
+    private static readonly AnimationClip Swaying = new AnimationClip(2, Loops: true)
+        .Move("Hips", t => new(0.03f * Sway(t, 2), -0.03f * Pulse(t, 1), 0))
+        .Turn("Hips", t => new(0, 0, 4 * Sway(t, 2)))
+        .Turn("Head", t => new(-2, 0, -8 * Sway(t, 2, 0.1f)))
+        .Scale("FirstHolder", (0, 0))
+        .Scale("SecondHolder", (0, 0))
+        .Value("Seated", (0, 0));
+
+    private static readonly AnimationClip Waving = Swaying
+        .Move("RightHand", t => new(0.3f + 0.06f * Sway(t, 0.5f), 0.2f - 0.03f * Sway(t, 0.5f), 0.12f))
+        .Turn("RightHand", t => new(0, -60, 20 * Sway(t, 0.5f, 0.1f)))
+        .Move("LeftHand", (0, -0.08, -0.3, 0.08));
+
+    private static readonly AnimationClip Juggling = Swaying
+        .Scale("FirstHolder", (0, 1))
+        .Scale("SecondHolder", (0, 1))
+        .Value("Shout", (0.2, 0), (0.5, 0.8), (0.8, 0), (1.2, 0), (1.5, 0.8), (1.8, 0))
+        .Move("RightHand", t => new(0.27f, -0.14f + 0.24f * Pulse(t, 2, 0.75f), 0.2f))
+        .Value("RightServing", (0, 1))
+        .Value("RightFeeding", (0, 0))
+        .OnBothSides(lag: 1);
+
+    private static readonly AnimationClip Tapping = Swaying
+        .Move("LeftHand", t => new(-0.3f, 0.06f - 0.14f * Pulse(t, 0.25f), 0.22f))
+        .Turn("LeftFingers", (0, -50, 0, 0))
+        .Move("RightHand", (0, 0.08, -0.3, 0.08));
+
+    private static readonly AnimationClip Swelling = (Swaying with { Length = 4 })
+        .Value("Swell", (0.3, 0), (0.7, 0.95), (0.9, 0.72), (1.1, 0.82), (3.2, 0.8), (3.7, 0))
+        .Value("Shout", (0.2, 0), (0.5, 1), (1.4, 0.7), (1.7, 0))
+        .Scale("Belly", t => Stretch(0.05f * Sway(t, 0.5f)))
+        .Move("RightHand", (0.2, 0.16, -0.34, 0.1), (0.7, 0.33, 0.24, 0.1), (1.5, 0.36, 0.16, 0.1), (1.9, -0.1, -0.2, 0.36),
+            (2.15, -0.04, -0.1, 0.44), (2.4, -0.1, -0.2, 0.36), (2.65, -0.04, -0.1, 0.44), (2.9, -0.1, -0.2, 0.36),
+            (3.7, 0.16, -0.34, 0.1))
+        .OnBothSides();
+
+    private static readonly AnimatorController Controller = new(
+        new AnimationLayer(new AnimationState("Blinking", Idling.Blinking)),
+        new AnimationLayer(
+            new AnimationState("Waving", Waving)
+                .To("Juggling", 0, When.Is("BoosterType", DoubleHand))
+                .To("Tapping", 0, When.Is("BoosterType", AutoClick))
+                .To("Swelling", 0, When.Is("BoosterType", DoubleMass)),
+            new AnimationState("Juggling", Juggling),
+            new AnimationState("Tapping", Tapping),
+            new AnimationState("Swelling", Swelling)));
+
+    /// <summary>Builds her, 2.1 tall with her hat and facing +z, and hands back the animator on her root.</summary>
+    public static Animator Build()
+    {
+        var cook = new Puppet(Body, Color.Hex(0xF8C79E), Controller);
+        cook.Wear(Whites);
+        return cook.Animator.Driving("Swell", cook.Swell).Named("Presenter");
+    }
+}

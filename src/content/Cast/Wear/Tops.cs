@@ -1,0 +1,134 @@
+using static SecondHelping.Content.Anatomy;
+using static SecondHelping.Content.Dyes;
+using static SecondHelping.Content.Form;
+
+namespace SecondHelping.Content;
+
+/// <summary>Shirts and jackets. They lie farther from the skin than the bottoms, over whose waist they hang.</summary>
+internal static class Tops
+{
+    private const float Cloth = 0.014f;
+    private const float Shoulders = 0.72f;
+
+    public static Shape Tee(Anatomy body)
+    {
+        var trunk = Loose(body);
+        var doughnut = Shapes.Torus(0.042f, 0.023f, 12, 5)
+            .Painted(point => point.Uv.Y > 0.5f ? Gold : Orange)
+            .Scaled(1, 0.4f, 1).Turned(pitch: 90).Moved(0, 0, 0.004f);
+        return Shapes.Join(
+            trunk.Bands(Waist, (0.44f, Red), (0.48f, Cream), (Neck + 0.02f, Red)),
+            trunk.Pin(doughnut.Scaled(body.Stretch), Front, 0.63f),
+            Edges(trunk, hem: Red, collar: Cream),
+            Sleeves(body.Arm.Lifted(Cloth), 0.5f, Red, Cream));
+    }
+
+    public static Shape Vest(Anatomy body)
+    {
+        var trunk = Loose(body);
+        var strap = trunk.Patch(0.405f, 0.66f, 0.9f, 0.06f, 0.14f) + trunk.Patch(0.095f, 0.66f, 0.9f, 0.06f, 0.14f);
+        var one = Trimmings.Print(
+            new(-0.02f, -0.06f), new(0.016f, -0.06f), new(0.016f, 0.02f), new(0.04f, 0.012f), new(0.04f, 0.04f),
+            new(0.006f, 0.06f), new(-0.02f, 0.06f));
+        return Shapes.Join(
+            trunk.Bands(Waist, (0.68f, Gold)),
+            (trunk.Roll(0.66f, 0.7f, 0.009f) + trunk.Roll(Waist - 0.01f, Waist + 0.04f, 0.006f)).Painted(Plum),
+            strap.Paired().Painted(Gold),
+            trunk.Pin(one.Scaled(body.Stretch), Front, 0.51f).Painted(Plum),
+            body.Arm.Roll(0.02f, 0.16f, 0.014f).Painted(Plum).OnBothSides());
+    }
+
+    public static Shape Hoodie(Anatomy body)
+    {
+        var trunk = Loose(body).Lifted(0.008f);
+        var hood = Shapes.Ellipsoid(0.17f, 0.11f, 0.085f, 10).Scaled(body.Physique.Between(1, 1.35f));
+        var cord = trunk.Patch(0.465f, 0.62f, Neck, 0.01f, 0.02f) + trunk.Pin(Trimmings.Button(0.018f, 6), 0.465f, 0.62f);
+        return Shapes.Join(
+            trunk.Bands(Waist, (Neck, Green)),
+            trunk.Roll(Waist - 0.02f, Waist + 0.04f, 0.004f).Painted(Forest),
+            trunk.Roll(Neck - 0.06f, Neck + 0.06f, 0.034f).Painted(Forest),
+            trunk.Pin(hood, 0, 0.75f).Painted(Green),
+            trunk.Patch(Front, 0.4f, 0.53f, 0.24f, 0.15f).Painted(Forest),
+            cord.Paired().Painted(White).Trimming(),
+            Sleeves(body.Arm.Lifted(Cloth + 0.006f), 0.1f, Green, Forest));
+    }
+
+    public static Shape BeachShirt(Anatomy body)
+    {
+        var trunk = Loose(body);
+        var flowers = Shapes.Repeat(12, i => trunk.Pin(
+            Trimmings.Flower(0.04f * body.Stretch, i % 3 == 0 ? Pink : White, Gold).Turned(roll: 40 * i),
+            Front + 0.065f + 0.079f * i,
+            0.43f + 0.11f * (i * 2 % 3)));
+        return Shapes.Join(
+            trunk.Bands(Waist, (Neck + 0.02f, Teal)),
+            flowers,
+            Buttons(body, trunk, Front).Painted(White),
+            Lapels(body, trunk).Painted(Cream),
+            Edges(trunk, hem: Teal, collar: Cream),
+            Sleeves(body.Arm.Lifted(v => Cloth + 0.06f * MathF.Max(0, Limb.RootV - v)), 0.4f, Teal, Cream));
+    }
+
+    public static Shape Puffer(Anatomy body)
+    {
+        var trunk = Loose(body);
+        var arm = body.Arm.Lifted(Cloth);
+        return Shapes.Join(
+            Shapes.Repeat(4, i => trunk.Roll(Waist - 0.02f + 0.125f * i, Waist + 0.115f + 0.125f * i, 0.03f)
+                .Painted(i == 2 ? White : Orange)),
+            trunk.Roll(0.8f, Neck + 0.07f, 0.036f).Painted(Navy),
+            Buttons(body, trunk.Lifted(0.03f), Front, from: 0.38f, step: 0.125f, count: 4).Painted(Navy),
+            Shapes.Repeat(3, i => arm.Roll(0.06f + 0.23f * i, 0.31f + 0.23f * i, 0.016f)).Painted(Orange).OnBothSides(),
+            arm.Lifted(0.014f).Bands(0.72f, (1, Navy)).OnBothSides());
+    }
+
+    public static Shape Regalia(Anatomy body)
+    {
+        var trunk = Loose(body);
+        var medal = Trimmings.Button(0.06f, 10).Painted(Gold) + Trimmings.Star(0.04f).Moved(0, 0, 0.022f).Painted(White);
+        var epaulette = Shapes.Ellipsoid(0.085f, 0.085f, 0.032f, 8).Scaled(body.Physique.Between(1, 1.5f));
+        var cape = Shapes.Surface(8, 5, (u, v) =>
+            trunk.At((u - 0.5f) * 0.4f, float.Lerp(0.36f, Neck, v), 0.02f + 0.09f * (1 - v))
+            - Vector3.UnitY * 0.3f * MathF.Pow(1 - v, 3)).Bound(point => new(Bones.Belly, Bones.Chest, point.Uv.Y));
+        return Shapes.Join(
+            trunk.Bands(Waist, (Neck, Plum)),
+            trunk.Patch(Front, Waist, Neck, 0.05f, 0.26f).Painted(White),
+            trunk.Roll(Waist - 0.02f, Waist + 0.06f, 0.012f).Painted(Gold),
+            trunk.Roll(Neck - 0.08f, Neck + 0.06f, 0.04f).Painted(White),
+            trunk.Pin(medal.Scaled(body.Stretch), Front, 0.58f),
+            (cape + cape.InsideOut()).Painted(Crimson),
+            body.Arm.Lifted(Cloth).Pin(epaulette, 0.25f, 0.92f).Painted(Gold).OnBothSides(),
+            Sleeves(body.Arm.Lifted(Cloth), 0.1f, Plum, Gold));
+    }
+
+    public static Shape CooksWhites(Anatomy body)
+    {
+        var trunk = Loose(body);
+        var knot = Shapes.Sphere(0.028f, 6)
+            + Shapes.Ellipsoid(0.026f, 0.055f, 0.016f, 6).Moved(0, -0.05f, 0).Turned(roll: 32).Paired();
+        return Shapes.Join(
+            trunk.Bands(Waist, (Neck, White)),
+            Buttons(body, trunk, 0.44f, from: 0.45f, step: 0.1f).Paired().Painted(Navy),
+            trunk.Roll(Waist - 0.01f, Waist + 0.05f, 0.008f).Painted(Red),
+            trunk.Roll(Neck - 0.04f, Neck + 0.06f, 0.022f).Painted(Red),
+            trunk.Lifted(0.025f).Pin(knot, Front, 0.79f).Painted(Red),
+            Sleeves(body.Arm.Lifted(Cloth), 0.25f, White, Silver));
+    }
+
+    private static Form Loose(Anatomy body) =>
+        body.Trunk.Lifted(v => Cloth + 0.016f * (1 - Maths.SmoothStep(Waist, Shoulders, v)));
+
+    private static Shape Edges(Form trunk, Color hem, Color collar) =>
+        trunk.Roll(Waist - 0.015f, Waist + 0.02f, 0.003f).Painted(hem)
+        + trunk.Roll(Neck - 0.035f, Neck + 0.04f, 0.012f).Painted(collar);
+
+    private static Shape Sleeves(Form arm, float end, Color cloth, Color cuff) =>
+        (arm.Bands(end, (1, cloth)) + arm.Roll(end - 0.06f, end + 0.04f, 0.006f).Painted(cuff)).OnBothSides();
+
+    private static Shape Buttons(Anatomy body, Form on, float u, float from = 0.42f, float step = 0.11f, int count = 3) =>
+        Shapes.Repeat(count, i => on.Pin(Trimmings.Button(0.016f * body.Stretch, 6), u, from + step * i)).Trimming();
+
+    private static Shape Lapels(Anatomy body, Form trunk) => trunk
+        .Pin(Shapes.Slab(0.024f, 0.008f, new(-0.05f, 0.03f), new(0.055f, 0.04f), new(0.02f, -0.055f)).Scaled(body.Stretch), 0.44f, 0.77f)
+        .Paired();
+}

@@ -1,0 +1,23 @@
+namespace SecondHelping.Content;
+
+/// <summary>Small things that are pinned to clothes and hats. Each faces +z.</summary>
+internal static class Trimmings
+{
+    public static Shape Button(float radius, int sides = 8) =>
+        Shapes.Lathe(sides, (radius, -0.004f), (0.7f * radius, 0.3f * radius), (0, 0.4f * radius)).Turned(pitch: 90);
+
+    public static Shape Star(float radius) => Print(Shapes.StarOutline(5, radius, radius / 2));
+
+    public static Shape Flower(float radius, Color petals, Color heart) =>
+        Print(Rosette(15, i => i % 3 == 0 ? radius * 0.45f : radius)).Painted(petals)
+        + Print(Rosette(6, _ => radius * 0.3f)).Moved(0, 0, 0.003f).Painted(heart);
+
+    /// <summary>A flat print, just clear of the cloth.</summary>
+    public static Shape Print(params Vector2[] outline) => Shapes.Flat(outline).Moved(0, 0, 0.004f);
+
+    private static Vector2[] Rosette(int corners, Func<int, float> radius) =>
+    [
+        .. Enumerable.Range(0, corners).Select(i =>
+            new Vector2(float.SinPi(2f * i / corners), float.CosPi(2f * i / corners)) * radius(i)),
+    ];
+}
