@@ -68,7 +68,8 @@ public static class Presenter
     public static Animator Build()
     {
         var cook = new Puppet(Body, Color.Hex(0xF8C79E), Controller);
-        cook.Wear(Whites);
-        return cook.Animator.Driving("Swell", cook.Swell).Named("Presenter");
+        cook.Grow(Whites);
+        return cook.Animator.Named("Presenter").Driving(
+            "Swell", fat => cook.Body.SetBlendShapeWeight(Physique.FatShape, fat * SkinnedMeshRenderer.FullWeight));
     }
 }

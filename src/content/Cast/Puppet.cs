@@ -23,11 +23,12 @@ internal sealed class Puppet
 
     public SkinnedMeshRenderer Wear(Figure figure) => Add(figure.On(_skeleton, _cloth));
 
-    /// <summary>Swells the body and all that it wears, from 0 to 1.</summary>
-    public void Swell(float fat)
+    /// <summary>Adds something that is a part of the body: it takes the skin's colour, and swells with it.</summary>
+    public void Grow(Figure figure)
     {
-        foreach (var renderer in _renderers)
-            renderer.SetBlendShapeWeight(Physique.FatShape, fat * SkinnedMeshRenderer.FullWeight);
+        var part = Add(figure.On(_skeleton, Body.Material));
+        Animator.Posed.Add(Animator, () =>
+            part.SetBlendShapeWeight(Physique.FatShape, Body.GetBlendShapeWeight(Physique.FatShape)));
     }
 
     private SkinnedMeshRenderer Add(SkinnedMeshRenderer renderer)

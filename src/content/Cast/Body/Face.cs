@@ -9,6 +9,8 @@ internal sealed record Face(Color Iris, Color Brows)
     /// <summary>Where the right eye is seen from the front.</summary>
     public static readonly Vector2 Eye = new(0.106f, 0.035f);
 
+    public static readonly Face Player = new(Dyes.Chestnut, Dyes.Cocoa);
+
     private const float Layer = 0.0028f;
 
     private static readonly Color Flush = new(1, 0.66f, 0.66f);
