@@ -8,7 +8,7 @@ public static class Cast
 
     /// <summary>The player's choices, the default first.</summary>
     internal static readonly Color[] SkinColors =
-        [.. new uint[] { 0xFFC79A, 0xFFE0CB, 0xEDB074, 0xCB8A55, 0xA2663F, 0x7A4B33 }.Select(rgb => Color.Hex(rgb))];
+        [.. new uint[] { 0xFFC79A, 0xFFDCC2, 0xF0B578, 0xD6955E, 0xB5754A, 0x8F5B3D }.Select(rgb => Color.Hex(rgb))];
 
     private static readonly Figure PlayerBody = Bodies.With(Face.Player);
 
@@ -34,13 +34,7 @@ public static class Cast
     };
 
     private static List<PlayerAICustomization> OutfitOf(Rival rival, Wardrobe wardrobe) =>
-    [
-        .. rival.Outfit.Select(garment => new PlayerAICustomization
-        {
-            storeCategoryType = garment.Category,
-            abstractStoreItemConfig = wardrobe[garment],
-        }),
-    ];
+        [.. rival.Outfit.Select(garment => new PlayerAICustomization(garment.Category, wardrobe[garment]))];
 
     private static SkinObject Skin(Puppet puppet, Wardrobe wardrobe, IEnumerable<Garment> garments)
     {

@@ -5,10 +5,6 @@ namespace SecondHelping.Content;
 /// <summary>The cook who acts out the booster on offer.</summary>
 public static class Presenter
 {
-    private const int DoubleHand = 0;
-    private const int AutoClick = 1;
-    private const int DoubleMass = 2;
-
     private static readonly Figure Body = Bodies.With(
         new Face(Dyes.Forest, Dyes.Chestnut) { HasLashes = true, Lips = Dyes.Crimson, BrowThickness = 0.011f, NoseSize = 0.8f });
 
@@ -57,9 +53,9 @@ public static class Presenter
         new AnimationLayer(new AnimationState("Blinking", Idling.Blinking)),
         new AnimationLayer(
             new AnimationState("Waving", Waving)
-                .To("Juggling", 0, When.Is("BoosterType", DoubleHand))
-                .To("Tapping", 0, When.Is("BoosterType", AutoClick))
-                .To("Swelling", 0, When.Is("BoosterType", DoubleMass)),
+                .To("Juggling", 0, Offers(BoosterType.DoubleHand))
+                .To("Tapping", 0, Offers(BoosterType.AutoClick))
+                .To("Swelling", 0, Offers(BoosterType.DoubleMass)),
             new AnimationState("Juggling", Juggling),
             new AnimationState("Tapping", Tapping),
             new AnimationState("Swelling", Swelling)));
@@ -72,4 +68,6 @@ public static class Presenter
         return cook.Animator.Named("Presenter").Driving(
             "Swell", fat => cook.Body.SetBlendShapeWeight(Physique.FatShape, fat * SkinnedMeshRenderer.FullWeight));
     }
+
+    private static When Offers(BoosterType booster) => When.Is("BoosterType", (int)booster);
 }

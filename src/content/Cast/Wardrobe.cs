@@ -49,7 +49,6 @@ public sealed class Wardrobe
         id = icon.Name,
         icon = icon,
         bwIcon = icon.Grey,
-        requiredRank = 0,
         skinMaterial = Cast.Material(color),
         color = color,
     };

@@ -63,5 +63,8 @@ void main()
   const vec3 ink = vec3(0.169, 0.129, 0.251);
   paint.rgb = mix(ink, paint.rgb * paint.rgb, 0.16);
   gl_Position += worldToClip * vec4(facing * outlineWidth * depth, 0);
+
+  // Set back a little, the hull draws no scratches where one shape merely grows out of another.
+  gl_Position.z += 2.5 * outlineWidth * (gl_Position.w - gl_Position.z);
 #endif
 }

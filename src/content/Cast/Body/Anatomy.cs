@@ -9,21 +9,23 @@ internal sealed class Anatomy(Physique physique)
     /// <summary>The v of the trunk at which a collar lies.</summary>
     public const float Neck = 0.86f;
 
+    private static readonly float[] TrunkRings = [0, 0.08f, 0.16f, 0.25f, Waist, 0.42f, 0.5f, 0.58f, 0.67f, 0.74f, 0.8f, Neck, 1];
+
     private static readonly Func<float, Vector3> LeanProfile = Profile(
-        (0, 0.53f), (0.16f, 0.565f), (0.208f, 0.66f), (0.205f, 0.76f), (0.2f, 0.87f), (0.208f, 0.98f),
-        (0.205f, 1.085f), (0.13f, 1.16f), (0.07f, 1.24f));
+        (0, 0.6f), (0.15f, 0.635f), (0.205f, 0.73f), (0.208f, 0.83f), (0.21f, 0.95f), (0.228f, 1.07f),
+        (0.222f, 1.19f), (0.125f, 1.27f), (0.07f, 1.35f));
 
     private static readonly Func<float, Vector3> FatProfile = Profile(
-        (0, 0.35f), (0.29f, 0.395f), (0.485f, 0.51f), (0.565f, 0.665f), (0.555f, 0.83f), (0.485f, 0.975f),
-        (0.385f, 1.085f), (0.255f, 1.165f), (0.1f, 1.24f));
+        (0, 0.39f), (0.28f, 0.435f), (0.47f, 0.555f), (0.56f, 0.72f), (0.565f, 0.89f), (0.505f, 1.05f),
+        (0.395f, 1.18f), (0.245f, 1.27f), (0.1f, 1.34f));
 
-    public Form Trunk { get; } = new(20, 12, (u, v) => TrunkAt(physique, u, v), TrunkBones);
+    public Form Trunk { get; } = new(22, TrunkRings, (u, v) => TrunkAt(physique, u, v), TrunkBones);
 
     public Form Arm { get; } = Bones.Arm.Shaped(
-        physique.Between(0.046f, 0.072f), physique.Between(0.056f, 0.112f), physique.Between(0.066f, 0.13f));
+        physique.Between(0.046f, 0.066f), physique.Between(0.06f, 0.116f), physique.Between(0.07f, 0.128f));
 
     public Form Leg { get; } = Bones.Leg.Shaped(
-        physique.Between(0.056f, 0.088f), physique.Between(0.072f, 0.16f), physique.Between(0.09f, 0.2f));
+        physique.Between(0.056f, 0.086f), physique.Between(0.074f, 0.165f), physique.Between(0.092f, 0.205f));
 
     public Physique Physique => physique;
 
@@ -31,7 +33,7 @@ internal sealed class Anatomy(Physique physique)
     public float Stretch => physique.Between(1, 1.75f);
 
     /// <summary>A bell that hangs from the waist, with this many pleats; its v is 0 at the hem.</summary>
-    public Form Skirt(float hem, int pleats) => new(2 * pleats, 3, (u, v) =>
+    public Form Skirt(float hem, int pleats) => new(2 * pleats, [0, 0.35f, 0.7f, 1], (u, v) =>
     {
         var flare = physique.Between(0.13f, 0.05f) + 0.012f * float.CosPi(2 * pleats * u);
         var waist = Trunk.At(u, Waist + 0.03f, 0.012f);
@@ -46,10 +48,11 @@ internal sealed class Anatomy(Physique physique)
     {
         var profile = Vector3.Lerp(LeanProfile(v), FatProfile(v), physique.Fat);
         var outward = Shapes.Outward(u);
-        var seat = physique.Hips * Swell(v, 0.02f, 0.46f) * (0.012f + 0.07f * MathF.Max(0, -outward.Z));
+        var seat = physique.Hips * Swell(v, 0.02f, 0.46f) * (0.012f + 0.045f * MathF.Max(0, -outward.Z));
         var paunch = physique.Between(0.008f, 0.07f) * Swell(v, 0, 0.9f);
+        var sag = physique.Fat * 0.05f * Swell(v, 0, 0.8f) * outward.Z;
         var depth = physique.Between(0.8f, 0.87f);
-        return new Vector3(outward.X * profile.X, profile.Y, outward.Z * profile.X * depth + paunch) + outward * seat;
+        return new Vector3(outward.X * profile.X, profile.Y - sag, outward.Z * profile.X * depth + paunch) + outward * seat;
     }
 
     private static float Swell(float v, float from, float to) =>

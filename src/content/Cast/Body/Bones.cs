@@ -19,15 +19,15 @@ internal static class Bones
     /// <summary>What is added to a bone of the right side to get its twin on the left.</summary>
     public const int ToLeft = 9;
 
-    public static readonly Limb Arm = new(Shoulder, new Vector3(0.215f, 1.085f, 0), Length: 0.42f, Splay: 28);
-    public static readonly Limb Leg = new(Thigh, new Vector3(0.108f, 0.63f, 0), Length: 0.51f, Splay: 0);
+    public static readonly Limb Arm = new(Shoulder, new Vector3(0.232f, 1.165f, 0), Length: 0.48f, Splay: 28);
+    public static readonly Limb Leg = new(Thigh, new Vector3(0.108f, 0.7f, 0), Length: 0.58f, Splay: 0);
 
     public static readonly Bone[] All =
     [
-        new("Hips", -1, new Vector3(0, 0.66f, 0)),
-        new("Belly", Hips, new Vector3(0, 0.8f, 0)),
-        new("Chest", Hips, new Vector3(0, 0.9f, 0)),
-        new("Head", Chest, new Vector3(0, 1.22f, 0)),
+        new("Hips", -1, new Vector3(0, 0.72f, 0)),
+        new("Belly", Hips, new Vector3(0, 0.87f, 0)),
+        new("Chest", Hips, new Vector3(0, 0.98f, 0)),
+        new("Head", Chest, new Vector3(0, 1.32f, 0)),
         .. Side("Right", 1, Palm),
         .. Side("Left", -1, Palm + ToLeft),
     ];

@@ -4,7 +4,9 @@ namespace SecondHelping.Content;
 /// The surface of a part of the body, over u (around it, with the front at one half) and v (upward). Skin and
 /// clothes are all cut from it, so they keep their distance at every weight and in every pose.
 /// </summary>
-internal sealed class Form(int columns, int rows, Func<float, float, Vector3> pointAt, Func<float, BoneBinding> bonesAt)
+/// <param name="rings">The values of v at which every piece has a row of points, so that all bend alike.</param>
+internal sealed class Form(
+    int columns, float[] rings, Func<float, float, Vector3> pointAt, Func<float, BoneBinding> bonesAt)
 {
     public const float Front = 0.5f;
 
@@ -14,12 +16,16 @@ internal sealed class Form(int columns, int rows, Func<float, float, Vector3> po
     public Vector3 At(float u, float v, float lift = 0) => pointAt(u, v) + NormalAt(u, v) * lift;
 
     /// <summary>The same form, swollen by a distance that changes with v.</summary>
-    public Form Lifted(Func<float, float> lift) => new(columns, rows, (u, v) => At(u, v, lift(v)), bonesAt);
+    public Form Lifted(Func<float, float> lift) => new(columns, rings, (u, v) => At(u, v, lift(v)), bonesAt);
 
     public Form Lifted(float lift) => Lifted(_ => lift);
 
     /// <summary>A ring of the surface, all the way around.</summary>
-    public Shape Band(float from, float to) => Piece(columns, RowsFor(to - from), (u, t) => (u, float.Lerp(from, to, t)));
+    public Shape Band(float from, float to) => Piece(columns, RingsOf(from, to), (u, _) => u);
+
+    /// <summary>A band of few points, for what is all but hidden.</summary>
+    public Shape RoughBand(float from, float to) =>
+        Piece(columns / 2, [.. Enumerable.Range(0, 5).Select(i => float.Lerp(from, to, i / 4f))], (u, _) => u);
 
     /// <summary>Bands from the bottom up, each in its colour as far as its own upper edge.</summary>
     public Shape Bands(float from, params (float To, Color Color)[] bands) => Shapes.Repeat(
@@ -30,11 +36,17 @@ internal sealed class Form(int columns, int rows, Func<float, float, Vector3> po
         .Surface(columns, 3, (u, t) => At(u, RollV(from, to, t), t is > 0 and < 1 ? thickness : -Tuck))
         .Bound(point => bonesAt(RollV(from, to, point.Uv.Y)));
 
+    /// <summary>A padded ring, darker toward its seams.</summary>
+    public Shape Quilt(float from, float to, float thickness, Color color) =>
+        Lifted(v => thickness * float.SinPi((v - from) / (to - from)))
+            .Piece(columns, [from, float.Lerp(from, to, 0.3f), float.Lerp(from, to, 0.7f), to], (u, _) => u)
+            .Painted(point => Color.Lerp(color, Dyes.Wine, MathF.Abs(point.Uv.Y - from) < Step ? 0.22f : 0));
+
     /// <summary>A four-sided piece lying on the surface, whose width may change from its bottom to its top.</summary>
-    public Shape Patch(float u, float from, float to, float width, float? topWidth = null) => Lifted(0.007f).Piece(
+    public Shape Patch(float u, float from, float to, float width, float? topWidth = null) => Lifted(0.01f).Piece(
         (int)MathF.Ceiling(MathF.Max(width, topWidth ?? 0) * columns),
-        RowsFor(to - from) + 1,
-        (s, t) => (u + (s - 0.5f) * float.Lerp(width, topWidth ?? width, t), float.Lerp(from, to, t)));
+        RingsOf(from, to),
+        (s, v) => u + (s - 0.5f) * float.Lerp(width, topWidth ?? width, Maths.InverseLerp(from, to, v)));
 
     /// <summary>Sets a shape that faces +z on the surface, to face outward there.</summary>
     public Shape Pin(Shape shape, float u, float v) =>
@@ -43,16 +55,19 @@ internal sealed class Form(int columns, int rows, Func<float, float, Vector3> po
     private static float RollV(float from, float to, float t) =>
         float.Lerp(from, to, t is > 0 and < 1 ? 0.15f + 0.7f * MathF.Round(t) : t);
 
-    private int RowsFor(float span) => Math.Max(1, (int)MathF.Ceiling(span * rows - 0.01f));
+    private float[] RingsOf(float from, float to) => [from, .. rings.Where(v => v > from + 0.02f && v < to - 0.02f), to];
 
     // The normals come from the form and not from the triangles, so pieces join without a seam in the light.
-    private Shape Piece(int across, int up, Func<float, float, (float U, float V)> place) => Shapes
-        .Surface(across, up, (s, t) => pointAt(place(s, t).U, place(s, t).V))
-        .Changed(point =>
+    private Shape Piece(int across, float[] rows, Func<float, float, float> uAt)
+    {
+        var vAt = Smooth.Through(rows);
+        return Shapes.Surface(across, rows.Length - 1, (s, t) => pointAt(uAt(s, vAt(t)), vAt(t))).Changed(point =>
         {
-            var (u, v) = place(point.Uv.X, point.Uv.Y);
+            var v = vAt(point.Uv.Y);
+            var u = uAt(point.Uv.X, v);
             return point with { Normal = NormalAt(u, v), Bones = bonesAt(v), Uv = new Vector2(u, v) };
         });
+    }
 
     private Vector3 NormalAt(float u, float v)
     {

@@ -7,6 +7,8 @@ internal sealed record Limb(int FirstBone, Vector3 Root, float Length, float Spl
     /// <summary>The v of its root. Below lies the limb, down to its end at 0; above, the ball of the joint.</summary>
     public const float RootV = 0.8f;
 
+    private static readonly float[] Rings = [0, 0.13f, 0.27f, 0.4f, 0.53f, 0.67f, RootV, 0.86f, 0.92f, 1];
+
     public Quaternion Hang { get; } = Rotations.Euler(0, 0, Splay);
 
     /// <summary>The point this fraction of the way from its root to its end.</summary>
@@ -16,7 +18,7 @@ internal sealed record Limb(int FirstBone, Vector3 Root, float Length, float Spl
     public Form Shaped(params float[] radii)
     {
         var radius = Smooth.Through(radii);
-        return new Form(12, 10, PointAt, BonesAt);
+        return new Form(10, Rings, PointAt, BonesAt);
 
         Vector3 PointAt(float u, float v) => v <= RootV
             ? At(1 - v / RootV) + Vector3.Transform(Shapes.Outward(u) * radius(v / RootV), Hang)

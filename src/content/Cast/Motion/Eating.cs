@@ -8,7 +8,7 @@ namespace SecondHelping.Content;
 /// </summary>
 internal static class Eating
 {
-    private static readonly Vector3 Aloft = new(0.2f, -0.02f, 0.24f);
+    private static readonly Vector3 Aloft = new(0.2f, 0.01f, 0.2f);
 
     public static readonly AnimationClip Hold = new AnimationClip(2, Loops: true)
         .Move("RightHand", t => Aloft + Vector3.UnitY * 0.015f * Sway(t, 1, 0.2f))

@@ -6,7 +6,9 @@ namespace SecondHelping.Content;
 /// </summary>
 internal sealed class Rig
 {
-    private static readonly Vector3 MouthOnHead = Skull.Centre + Face.Mouth - Bones.All[Bones.Head].Rest;
+    private const float ClipReach = 1.14f;
+
+    private static readonly Vector3 MouthOnHead = Skull.Placed(Face.Mouth) - Bones.All[Bones.Head].Rest;
 
     private readonly Skeleton _skeleton;
     private readonly Animator _animator;
@@ -62,7 +64,7 @@ internal sealed class Rig
     private void Solve()
     {
         _physique = new Physique(_fatness());
-        Floor.LocalPosition = -Vector3.UnitY * _seated * _physique.Between(0.53f, 0.37f);
+        Floor.LocalPosition = -Vector3.UnitY * _seated * _physique.Between(0.6f, 0.4f);
 
         var hips = Placement(Joint(Bones.Hips));
         var chest = Placement(Joint(Bones.Chest)) * hips;
@@ -80,12 +82,12 @@ internal sealed class Rig
     private void SolveArm(Side side, SceneObject holder, in Matrix4x4 hips, in Matrix4x4 chest, Vector3 mouth)
     {
         var fat = _physique.Fat;
-        var socket = Bones.Arm.Root + fat * new Vector3(0.165f, -0.025f, 0.02f) - Bones.All[Bones.Chest].Rest;
+        var socket = Bones.Arm.Root + fat * new Vector3(0.15f, -0.04f, 0.02f) - Bones.All[Bones.Chest].Rest;
         var shoulder = Vector3.Transform(socket * side.Mirror, chest);
 
         // The lower a hand hangs, the more the belly holds it out.
-        var reach = side.Hand.LocalPosition;
-        reach += fat * Maths.Clamp01(-reach.Y / Bones.Arm.Length) * new Vector3(0.2f * side.Sign, 0.07f, 0.05f);
+        var reach = side.Hand.LocalPosition * ClipReach;
+        reach += fat * Maths.Clamp01(-reach.Y / Bones.Arm.Length) * new Vector3(0.21f * side.Sign, 0.08f, 0.05f);
         var atMouth = mouth + new Vector3(0.17f * side.Sign, -0.13f, _physique.Between(0.1f, 0.15f));
         var wrist = Vector3.Lerp(shoulder + Vector3.TransformNormal(reach, chest), atMouth, side.Feeding);
         wrist = OutsideBelly(wrist, hips);
@@ -103,7 +105,7 @@ internal sealed class Rig
         palm.LocalRotation = Quaternion.Slerp(hanging, tray, side.Serving) * side.Hand.LocalRotation;
 
         // The last of the way the food flies, so that it vanishes into the mouth and not into the hand.
-        var onPalm = wrist + Vector3.Transform(new Vector3(0, -0.07f, 0.05f), palm.LocalRotation);
+        var onPalm = wrist + Vector3.Transform(new Vector3(0, -0.065f, 0.056f), palm.LocalRotation);
         holder.LocalPosition = Vector3.Lerp(onPalm, mouth + new Vector3(0, -0.05f, 0.06f), side.Feeding * side.Feeding);
     }
 
@@ -122,8 +124,8 @@ internal sealed class Rig
 
     private Vector3 OutsideBelly(Vector3 point, in Matrix4x4 hips)
     {
-        var middle = Vector3.Transform(new Vector3(0, _physique.Between(0.2f, 0.08f), 0.06f * _physique.Fat), hips);
-        var radii = Vector3.Lerp(new(0.29f, 0.45f, 0.25f), new(0.68f, 0.54f, 0.61f), _physique.Fat);
+        var middle = Vector3.Transform(new Vector3(0, _physique.Between(0.22f, 0.09f), 0.06f * _physique.Fat), hips);
+        var radii = Vector3.Lerp(new(0.3f, 0.5f, 0.26f), new(0.68f, 0.59f, 0.62f), _physique.Fat);
         var depth = ((point - middle) / radii).Length();
         return depth < 1 ? middle + (point - middle) / depth : point;
     }

@@ -15,7 +15,7 @@ internal static class Bottoms
         return Shapes.Join(
             Pelvis(body, Denim),
             pocket.Paired(),
-            Legs(leg.Bands(0.1f, (0.9f, Denim)), leg.Roll(0.03f, 0.15f, 0.012f).Painted(Sky), Shoes.Trainer(body, Gold)));
+            Legs(leg.Bands(0, (0.86f, Denim)), leg.Roll(0.06f, 0.17f, 0.012f).Painted(Sky), Shoes.Trainer(body, Gold)));
     }
 
     public static Shape Shorts(Anatomy body)
@@ -23,7 +23,7 @@ internal static class Bottoms
         var leg = body.Leg.Lifted(v => Cloth + 0.05f * MathF.Max(0, Limb.RootV - v));
         var pocket = Shapes.RoundedBox(0.08f, 0.085f, 0.04f, 0.015f, 1).Scaled(body.Stretch).Painted(Leather);
         return Pelvis(body, Sand) + Legs(
-            leg.Bands(0.4f, (0.9f, Sand)),
+            leg.Bands(0.4f, (0.86f, Sand)),
             leg.Roll(0.36f, 0.44f, 0.008f).Painted(Cream),
             leg.Pin(pocket, RightSide, 0.53f).Trimming(),
             body.Leg.Lifted(0.007f).Bands(0, (0.1f, White), (0.14f, Red), (0.2f, White)),
@@ -32,7 +32,7 @@ internal static class Bottoms
 
     public static Shape Kilt(Anatomy body)
     {
-        var skirt = body.Skirt(hem: 0.41f, pleats: 14);
+        var skirt = body.Skirt(hem: 0.43f, pleats: 14);
         return Shapes.Join(
             skirt.Bands(0, (0.14f, Forest), (0.24f, Gold), (0.55f, Crimson), (0.65f, Forest), (1, Crimson)),
             body.Trunk.Bands(0, (0.25f, Wine)),
@@ -43,8 +43,8 @@ internal static class Bottoms
     {
         var leg = body.Leg.Lifted(v => Cloth + 0.026f * float.SinPi(Maths.InverseLerp(0.08f, 0.8f, MathF.Sqrt(v * 0.8f))));
         return Pelvis(body, Charcoal) + Legs(
-            leg.Bands(0.1f, (0.9f, Charcoal)),
-            leg.Patch(RightSide + 1 / 12f, 0.1f, 0.8f, 1 / 12f).Painted(Green),
+            leg.Bands(0.1f, (0.86f, Charcoal)),
+            leg.Patch(RightSide + 0.1f, 0.1f, 0.8f, 0.1f).Painted(Green),
             body.Leg.Roll(0.02f, 0.13f, 0.018f).Painted(Green),
             Shoes.Trainer(body, Pink));
     }
@@ -54,18 +54,18 @@ internal static class Bottoms
         var leg = body.Leg.Lifted(v => Cloth + 0.34f * MathF.Pow(MathF.Max(0, 0.45f - v), 2));
         var star = Trimmings.Star(0.04f * body.Stretch).Painted(Gold);
         return Pelvis(body, Violet) + Legs(
-            leg.Bands(0.04f, (0.12f, Pink), (0.2f, Orange), (0.9f, Violet)),
+            leg.Bands(0.04f, (0.12f, Pink), (0.2f, Orange), (0.86f, Violet)),
             leg.Pin(star, 0.45f, 0.36f).Trimming(),
             Shoes.Shoe(body, White, Gold, soleHeight: 0.055f));
     }
 
     public static Shape Breeches(Anatomy body)
     {
-        var puff = body.Leg.Lifted(v => Cloth + 0.055f * float.SinPi(Maths.InverseLerp(0.36f, 0.85f, v)));
+        var puff = body.Leg.Lifted(v => Cloth + 0.042f * float.SinPi(Maths.InverseLerp(0.36f, 0.85f, v)));
         var buckle = Shapes.Ellipsoid(0.036f, 0.03f, 0.02f, 6).Painted(Gold);
         return Pelvis(body, Gold) + Legs(
-            puff.Bands(0.36f, (0.9f, Gold)),
-            Shapes.Repeat(4, i => puff.Patch((i + 0.5f) / 4, 0.38f, 0.8f, 1 / 12f)).Painted(Plum),
+            puff.Bands(0.36f, (0.86f, Gold)),
+            Shapes.Repeat(5, i => puff.Patch((i + 0.25f) / 5, 0.36f, 0.8f, 0.1f)).Painted(Plum),
             body.Leg.Roll(0.3f, 0.39f, 0.018f).Painted(Plum),
             body.Leg.Lifted(0.007f).Bands(0, (0.3f, White)),
             body.Leg.Lifted(0.03f).Pin(buckle, Form.Front, 0.04f).Trimming(),
@@ -79,7 +79,13 @@ internal static class Bottoms
 
     private static Form Seat(Anatomy body) => body.Trunk.Lifted(Cloth);
 
-    private static Shape Pelvis(Anatomy body, Color color) => Seat(body).Bands(0, (Anatomy.Waist + 0.03f, color));
+    // Lit as if it were more upright, or its shadow would part it from the legs like a pair of briefs.
+    private static Shape Pelvis(Anatomy body, Color color) => Seat(body)
+        .Bands(0, (Anatomy.Waist + 0.03f, color))
+        .Changed(point => point with
+        {
+            Normal = Vector3.Normalize(point.Normal * new Vector3(1, body.Physique.Between(0.2f, 0.55f), 1)),
+        });
 
     private static Shape Legs(params Shape[] right) => Shapes.Join(right).OnBothSides();
 }

@@ -8,11 +8,12 @@ internal static class Disguises
 {
     public static Shape Rookie() => Shapes.Join(
         Hair.Short(0.016f).Dyed(Ginger),
-        Hair.Cap(0.045f, 42, 32, 20, 14).Painted(Denim),
-        Shapes.Ellipsoid(0.19f, 0.022f, 0.17f).Turned(pitch: -14).Moved(Toward(0, 43, 0.09f)).Turned(yaw: 24).Painted(Gold),
+        Hair.Cap(0.045f, 48, 34, 20, 14).Painted(Denim),
+        Shapes.Ellipsoid(0.19f, 0.022f, 0.17f).Turned(pitch: -14).Moved(Toward(0, 47, 0.1f)).Turned(yaw: 24).Painted(Gold),
         Shapes.Sphere(0.028f, 6).Moved(Toward(0, 90, 0.05f)).Painted(Gold),
         Shapes.Repeat(3, i => Face.Paint(3, 3, 1, (x, y) => new Vector2(
-            0.15f + 0.024f * i + 0.007f * x, -0.068f - 0.016f * (i % 2) + 0.008f * y))).Paired().Painted(Chestnut));
+            0.15f + 0.024f * i + 0.007f * x, -0.03f - 0.016f * (i % 2) + 0.008f * y))).Paired().Painted(Chestnut),
+        Goatee().Painted(Ginger));
 
     public static Shape Granny() => Shapes.Join(
         (Hairstyles.Parted() + Shapes.Sphere(0.125f).Moved(Toward(180, 80, 0.1f))).Dyed(Silver),
@@ -35,7 +36,7 @@ internal static class Disguises
     public static Shape Rocker() => Shapes.Join(
         Glasses(Shapes.RoundedBox(0.17f, 0.125f, 0.024f, 0.012f, 1).Turned(roll: 8), Ink),
         Shapes.Panel(0.018f, 0.085f).Turned(roll: -28).Moved(OnFace(Face.Eye.X, Face.Eye.Y, 0.048f)).Paired().Painted(Sky),
-        Hair.Lock(0.04f, OnFace(0, -0.235f), OnFace(0, -0.25f, 0.04f), OnFace(0, -0.262f, 0.09f)).Painted(Pink),
+        Goatee().Painted(Pink),
         Earring().Paired().Painted(Steel));
 
     public static Shape Pirate()
@@ -45,11 +46,11 @@ internal static class Disguises
             new(0.16f, 0.29f), new(0, 0.32f), new(-0.16f, 0.29f), new(-0.26f, 0.17f), new(-0.42f, 0.13f));
         var bone = Shapes.Limb(new(-0.08f, 0.08f, 0.1f), new(0.08f, 0.21f, 0.1f), 0.018f, 0.018f, 5).Paired();
         return Shapes.Join(
-            Hair.Cap(0.025f, 42, 32, 14, 0, -20).Painted(Crimson),
+            Hair.Cap(0.025f, 50, 36, 14, 0, -20).Painted(Crimson),
             (hat.Painted(Charcoal) + bone.Painted(White)).Turned(pitch: -8).Moved(0, 0.22f, 0.08f),
             (Hair.Beard(0.015f) + Hair.Moustache(1.1f, 0.045f)).Dyed(Cocoa),
-            Face.Paint(8, 8, 2, (x, y) => Face.Eye + new Vector2(0.078f * x, 0.004f + 0.088f * y)).Painted(Ink),
-            Face.Paint(7, 10, 1, (x, y) => new Vector2(0.1f + 0.17f * x, 0.075f - 0.11f * x + 0.014f * y)).Painted(Ink),
+            Face.Paint(8, 8, 2, (x, y) => Face.Eye + new Vector2(0.07f * x, 0.004f + 0.076f * y)).Painted(Ink),
+            Face.Paint(7, 10, 1, (x, y) => new Vector2(0.1f + 0.17f * x, 0.085f - 0.11f * x + 0.014f * y)).Painted(Ink),
             Earring().Mirrored().Painted(Gold));
     }
 
@@ -59,8 +60,8 @@ internal static class Disguises
         var horn = Hair.Lock(0.06f, root, root + new Vector3(0.13f, 0.05f, 0), root + new Vector3(0.17f, 0.22f, 0.02f));
         return Shapes.Join(
             (Hair.Short(0.02f) + Hair.Beard(0.045f) + Hair.Moustache(1.2f, -0.04f)).Dyed(Ginger),
-            Hair.Cap(0.045f, 46, 38, 26, 20).Painted(Steel),
-            Hair.Band(46, 28, 11, 0.06f).Painted(Gold),
+            Hair.Cap(0.045f, 46, 38, 26, 20).Warped(point => point with { Y = point.Y + point.Y * point.Y }).Painted(Steel),
+            Hair.Band(50, 28, 12, 0.07f).Painted(Gold),
             horn.Paired().Painted(Cream));
     }
 
@@ -76,9 +77,9 @@ internal static class Disguises
         var ear = Hair.Lock(0.05f, Toward(90, -4), Toward(94, 4, 0.08f), Toward(98, 16, 0.17f));
         return Shapes.Join(
             (feeler + ear + Shapes.Sphere(0.052f, 8).Moved(tip).Painted(Pink)).Paired(),
-            Face.Paint(2, 8, 2, (x, y) => new Vector2(0.04f * x, 0.178f + 0.036f * y)).Painted(Ink),
-            Face.Paint(3, 8, 2, (x, y) => new Vector2(0.034f * x, 0.177f + 0.031f * y)).Painted(White),
-            Face.Paint(4, 6, 2, (x, y) => new Vector2(0.018f * x, 0.174f + 0.018f * y)).Painted(Ink));
+            Face.Paint(2, 8, 2, (x, y) => new Vector2(0.04f * x, 0.188f + 0.036f * y)).Painted(Ink),
+            Face.Paint(3, 8, 2, (x, y) => new Vector2(0.034f * x, 0.187f + 0.031f * y)).Painted(White),
+            Face.Paint(4, 6, 2, (x, y) => new Vector2(0.018f * x, 0.184f + 0.018f * y)).Painted(Ink));
     }
 
     public static Shape Cook()
@@ -87,12 +88,14 @@ internal static class Disguises
             Shapes.Cylinder(0.185f, 0.13f, 0.015f, 14),
             Shapes.Sphere(0.115f, 10).Moved(0, 0.19f, 0.14f).Around(6),
             Shapes.Ellipsoid(0.19f, 0.11f, 0.19f).Moved(0, 0.25f, 0));
-        var plait = Shapes.Repeat(3, i => Shapes.Sphere(0.085f - 0.014f * i, 10).Moved(0.27f + 0.012f * i, -0.09f - 0.1f * i, -0.07f + 0.04f * i));
         return Shapes.Join(
-            (Hairstyles.Parted() + plait.Paired()).Dyed(Chestnut),
+            (Hairstyles.Parted() + Shapes.Sphere(0.14f).Moved(Toward(122, -22, 0.07f))).Dyed(Chestnut),
             toque.Painted(White).Moved(0, 0.235f, 0).Turned(pitch: -8, roll: 8),
             Earring().Paired().Painted(Gold));
     }
+
+    private static Shape Goatee() =>
+        Hair.Lock(0.05f, OnFace(0, -0.245f), OnFace(0, -0.255f, 0.035f), OnFace(0, -0.262f, 0.085f));
 
     private static Shape Earring() => Shapes.Sphere(0.022f, 6).Moved(Toward(86, -19, 0.028f));
 

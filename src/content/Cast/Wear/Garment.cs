@@ -34,5 +34,5 @@ public sealed class Garment
         id,
         category,
         physique => recipe(new Anatomy(physique)),
-        mesh => new Portrait(mesh) { Tint = Cast.SkinColors[0], Pitch = 4, Yaw = -14 });
+        mesh => new Portrait(mesh) { Tint = Cast.SkinColors[0], Pitch = 4, Yaw = -14, ShapeWeights = new(0.2f, 0.2f, 0, 0) });
 }

@@ -5,7 +5,7 @@ public static class Garments
 {
     public static readonly Garment Quiff = Garment.Hairstyle("hair_quiff", Hairstyles.Quiff);
     public static readonly Garment Afro = Garment.Hairstyle("hair_afro", Hairstyles.Afro);
-    public static readonly Garment Bunches = Garment.Hairstyle("hair_bunches", Hairstyles.Bunches);
+    public static readonly Garment Ponytail = Garment.Hairstyle("hair_ponytail", Hairstyles.Ponytail);
     public static readonly Garment Mohawk = Garment.Hairstyle("hair_mohawk", Hairstyles.Mohawk);
     public static readonly Garment Bob = Garment.Hairstyle("hair_bob", Hairstyles.Bob);
     public static readonly Garment Crown = Garment.Hairstyle("hair_crown", Hairstyles.Crown);
@@ -26,7 +26,7 @@ public static class Garments
 
     public static IReadOnlyList<Garment> All { get; } =
     [
-        Quiff, Afro, Bunches, Mohawk, Bob, Crown,
+        Quiff, Afro, Ponytail, Mohawk, Bob, Crown,
         Tee, Vest, Hoodie, BeachShirt, Puffer, Regalia,
         Jeans, Shorts, Kilt, Joggers, Flares, Breeches,
     ];

@@ -5,23 +5,29 @@ internal static class Hair
 {
     /// <summary>Hair that clears the forehead and the ears, with short sideburns.</summary>
     public static Shape Short(float thickness = 0.022f) =>
-        Cap(thickness, 46, 46, 44, 38, 22, -6, 12, 8, -16, -28, -34, -36, -36);
+        Cap(thickness, 50, 50, 48, 42, 22, -10, 12, 8, -16, -28, -34, -36, -36);
 
     /// <summary>A shell over the crown. Its edge runs at these degrees above the ears, from the nose to the nape.</summary>
-    public static Shape Cap(float thickness, params float[] edge)
+    public static Shape Cap(float thickness, params float[] edge) => Cap((_, _) => thickness, edge);
+
+    /// <summary>A cap whose thickness changes from the nose (0) to the nape (1), and from its edge to the crown.</summary>
+    public static Shape Cap(Func<float, float, float> thickness, float[] edge, int rows = 6)
     {
         var edgeAt = Smooth.Through(edge);
-        return Shapes.Surface(24, 6, (u, v) =>
+        return Shapes.Surface(24, rows, (u, v) =>
         {
             // The second row lies close to the first, which gives the edge its thickness.
-            var from = 0.5f + edgeAt(MathF.Abs(2 * u - 1)) / 180;
-            return Skull.At(u, float.Lerp(from, 1, MathF.Max(0, v - 0.14f) / 0.86f), v == 0 ? -0.012f : thickness);
+            var (around, up) = (MathF.Abs(2 * u - 1), Maths.InverseLerp(0.85f / rows, 1, v));
+            return Skull.At(u, float.Lerp(0.5f + edgeAt(around) / 180, 1, up), v == 0 ? -0.012f : thickness(around, up));
         });
     }
 
     /// <summary>A lock that swells from its root and tapers to its tip.</summary>
     public static Shape Lock(float radius, params Vector3[] path) => Shapes.Tube(
-        Smooth.Through(path), Smooth.Through(0.75f * radius, radius, 0.75f * radius, 0.16f * radius), 7, 5);
+        Smooth.Through(path),
+        Smooth.Through(0.75f * radius, radius, 0.75f * radius, 0.16f * radius),
+        sides: radius < 0.065f ? 6 : 8,
+        rings: 2 * path.Length - 1);
 
     /// <summary>A ring around the head at these degrees above the ears, lower at the back by the tilt.</summary>
     public static Shape Band(float up, float tilt, float width, float lift) => Shapes.Surface(20, 3, (u, v) => Skull.At(
@@ -30,10 +36,10 @@ internal static class Hair
         v is > 0 and < 1 ? lift : 0));
 
     public static Shape Moustache(float size, float curl) => Lock(
-        0.028f * size,
-        Skull.OnFace(0.022f, -0.076f, 0.016f),
-        Skull.OnFace(0.075f * size, -0.088f, 0.02f),
-        Skull.OnFace(0.135f * size, -0.085f + curl, 0.02f)).Paired();
+        0.03f * size,
+        Skull.OnFace(0.024f, -0.072f, 0.016f),
+        Skull.OnFace(0.085f * size, -0.08f, 0.02f),
+        Skull.OnFace(0.15f * size, -0.078f + curl, 0.02f)).Paired();
 
     /// <summary>A beard along the jaw that leaves the mouth free, and hangs this far below the chin.</summary>
     public static Shape Beard(float length) => Shapes.Tube(

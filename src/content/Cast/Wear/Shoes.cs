@@ -4,7 +4,7 @@ namespace SecondHelping.Content;
 internal static class Shoes
 {
     public static Shape Trainer(Anatomy body, Color upper) => Shoe(body, upper, Dyes.White, 0.04f)
-        + Placed(body, Shapes.Repeat(2, i => Lace().Moved(0, 0.136f - 0.017f * i, 0.085f + 0.036f * i)).Trimming());
+        + Placed(body, Shapes.Repeat(2, i => Lace().Moved(0, 0.146f - 0.02f * i, 0.098f + 0.036f * i)).Trimming());
 
     public static Shape Shoe(Anatomy body, Color upper, Color sole, float soleHeight = 0.028f)
     {

@@ -13,29 +13,28 @@ internal static class Tops
     public static Shape Tee(Anatomy body)
     {
         var trunk = Loose(body);
-        var doughnut = Shapes.Torus(0.042f, 0.023f, 12, 5)
-            .Painted(point => point.Uv.Y > 0.5f ? Gold : Orange)
-            .Scaled(1, 0.4f, 1).Turned(pitch: 90).Moved(0, 0, 0.004f);
         return Shapes.Join(
-            trunk.Bands(Waist, (0.44f, Red), (0.48f, Cream), (Neck + 0.02f, Red)),
-            trunk.Pin(doughnut.Scaled(body.Stretch), Front, 0.63f),
-            Edges(trunk, hem: Red, collar: Cream),
-            Sleeves(body.Arm.Lifted(Cloth), 0.5f, Red, Cream));
+            trunk.Bands(Waist, (0.42f, Red), (0.455f, Cream), (Neck + 0.02f, Red)),
+            trunk.Pin(Trimmings.Cutlery().Scaled(body.Stretch * 0.92f), Front, 0.62f),
+            Edges(trunk, hem: Crimson, collar: Cream),
+            Sleeves(body.Arm.Lifted(Cloth), 0.53f, Color.Lerp(Red, Crimson, 0.3f), Cream));
     }
 
     public static Shape Vest(Anatomy body)
     {
         var trunk = Loose(body);
-        var strap = trunk.Patch(0.405f, 0.66f, 0.9f, 0.06f, 0.14f) + trunk.Patch(0.095f, 0.66f, 0.9f, 0.06f, 0.14f);
+        var cloth = trunk.Bands(Waist, (0.92f, Gold)).KeptWhere(point => BelowNeckline(point) + 0.04f);
         var one = Trimmings.Print(
             new(-0.02f, -0.06f), new(0.016f, -0.06f), new(0.016f, 0.02f), new(0.04f, 0.012f), new(0.04f, 0.04f),
             new(0.006f, 0.06f), new(-0.02f, 0.06f));
         return Shapes.Join(
-            trunk.Bands(Waist, (0.68f, Gold)),
-            (trunk.Roll(0.66f, 0.7f, 0.009f) + trunk.Roll(Waist - 0.01f, Waist + 0.04f, 0.006f)).Painted(Plum),
-            strap.Paired().Painted(Gold),
-            trunk.Pin(one.Scaled(body.Stretch), Front, 0.51f).Painted(Plum),
-            body.Arm.Roll(0.02f, 0.16f, 0.014f).Painted(Plum).OnBothSides());
+            cloth.PaintedWhere(point => -BelowNeckline(point), Plum),
+            trunk.Roll(Waist - 0.015f, Waist + 0.04f, 0.006f).Painted(Plum),
+            trunk.Patch(0.25f, Waist + 0.03f, 0.8f, 1 / 11f).Paired().Painted(Plum),
+            trunk.Pin(one.Scaled(body.Stretch), Front, 0.53f).Painted(Plum));
+
+        static float BelowNeckline(ClayPoint point) =>
+            MathF.Min(0.86f, 0.69f + 1.3f * MathF.Abs(point.Uv.X - Front)) - point.Uv.Y;
     }
 
     public static Shape Hoodie(Anatomy body)
@@ -45,7 +44,7 @@ internal static class Tops
         var cord = trunk.Patch(0.465f, 0.62f, Neck, 0.01f, 0.02f) + trunk.Pin(Trimmings.Button(0.018f, 6), 0.465f, 0.62f);
         return Shapes.Join(
             trunk.Bands(Waist, (Neck, Green)),
-            trunk.Roll(Waist - 0.02f, Waist + 0.04f, 0.004f).Painted(Forest),
+            trunk.Roll(Waist - 0.02f, Waist + 0.04f, 0.01f).Painted(Forest),
             trunk.Roll(Neck - 0.06f, Neck + 0.06f, 0.034f).Painted(Forest),
             trunk.Pin(hood, 0, 0.75f).Painted(Green),
             trunk.Patch(Front, 0.4f, 0.53f, 0.24f, 0.15f).Painted(Forest),
@@ -74,12 +73,11 @@ internal static class Tops
         var trunk = Loose(body);
         var arm = body.Arm.Lifted(Cloth);
         return Shapes.Join(
-            Shapes.Repeat(4, i => trunk.Roll(Waist - 0.02f + 0.125f * i, Waist + 0.115f + 0.125f * i, 0.03f)
-                .Painted(i == 2 ? White : Orange)),
-            trunk.Roll(0.8f, Neck + 0.07f, 0.036f).Painted(Navy),
-            Buttons(body, trunk.Lifted(0.03f), Front, from: 0.38f, step: 0.125f, count: 4).Painted(Navy),
-            Shapes.Repeat(3, i => arm.Roll(0.06f + 0.23f * i, 0.31f + 0.23f * i, 0.016f)).Painted(Orange).OnBothSides(),
-            arm.Lifted(0.014f).Bands(0.72f, (1, Navy)).OnBothSides());
+            Shapes.Repeat(4, i => trunk.Quilt(0.31f + 0.13f * i, 0.44f + 0.13f * i, 0.032f, i == 2 ? White : Orange)),
+            trunk.Roll(0.81f, Neck + 0.07f, 0.036f).Painted(Navy),
+            Buttons(body, trunk.Lifted(0.027f), Front, from: 0.375f, step: 0.13f, count: 4).Painted(Navy),
+            Shapes.Repeat(3, i => arm.Quilt(0.08f + 0.22f * i, 0.3f + 0.22f * i, 0.022f, Orange)).OnBothSides(),
+            (arm.Lifted(0.004f).Band(0.73f, 1) + arm.Roll(0.02f, 0.1f, 0.004f)).Painted(Navy).OnBothSides());
     }
 
     public static Shape Regalia(Anatomy body)
@@ -92,7 +90,7 @@ internal static class Tops
             - Vector3.UnitY * 0.3f * MathF.Pow(1 - v, 3)).Bound(point => new(Bones.Belly, Bones.Chest, point.Uv.Y));
         return Shapes.Join(
             trunk.Bands(Waist, (Neck, Plum)),
-            trunk.Patch(Front, Waist, Neck, 0.05f, 0.26f).Painted(White),
+            trunk.Patch(Front, Waist + 0.04f, Neck, 0.05f, 0.26f).Painted(White),
             trunk.Roll(Waist - 0.02f, Waist + 0.06f, 0.012f).Painted(Gold),
             trunk.Roll(Neck - 0.08f, Neck + 0.06f, 0.04f).Painted(White),
             trunk.Pin(medal.Scaled(body.Stretch), Front, 0.58f),
@@ -119,7 +117,7 @@ internal static class Tops
         body.Trunk.Lifted(v => Cloth + 0.016f * (1 - Maths.SmoothStep(Waist, Shoulders, v)));
 
     private static Shape Edges(Form trunk, Color hem, Color collar) =>
-        trunk.Roll(Waist - 0.015f, Waist + 0.02f, 0.003f).Painted(hem)
+        trunk.Roll(Waist - 0.015f, Waist + 0.025f, 0.006f).Painted(hem)
         + trunk.Roll(Neck - 0.035f, Neck + 0.04f, 0.012f).Painted(collar);
 
     private static Shape Sleeves(Form arm, float end, Color cloth, Color cuff) =>

@@ -17,7 +17,7 @@ internal sealed class CastChapter : IChapter
         tour.SaveSheet("player", columns: 3, Weights.Select(fat => Portrait(
             new Sitter(player).Wearing(Garments.Quiff, Garments.Tee, Garments.Jeans).Holding(1), fat, height: 1400)));
 
-        foreach (var (view, yaw) in new[] { ("front", 0), ("side", 115) })
+        foreach (var (view, yaw) in new[] { ("front", 0), ("side", 75), ("back", 160) })
         {
             tour.SaveSheet($"wardrobe-{view}", columns: 6, Weights.SelectMany(fat => Enumerable.Range(0, 6).Select(i =>
             {
@@ -33,6 +33,7 @@ internal sealed class CastChapter : IChapter
             fat: index % 2 * 100,
             height: 1050)));
 
+        foreach (var g in Garments.All) Console.Write($"{g.Id} {g.Figure.Fine.Data.TriangleCount}/{g.Figure.Coarse.Data.TriangleCount}; "); Console.WriteLine(player.prefab.Prototype.bodySkinnedMeshRenderer.Mesh.Data.TriangleCount + "/" + player.prefab.Prototype.bodySkinnedMeshRenderer.CoarseMesh!.Data.TriangleCount); // DEBUG
         tour.SaveSheet("icons", columns: 6, wardrobe.Categories.SelectMany(category => category.items)
             .Select(item => tour.Icon(item.icon)));
 
