@@ -12,6 +12,9 @@ public static class Cast
 
     private static readonly Figure PlayerBody = Bodies.With(Face.Player);
 
+    private static readonly Mesh Stars = Shapes.Slab(0.05f, 0.018f, Shapes.StarOutline(5, 0.11f, 0.055f))
+        .Painted(Dyes.Gold).Moved(0, 0, 0.36f).Around(5).ToMesh("Stars");
+
     /// <summary>The skin of the player, the mannequin and the level's bots, which can wear all of the store.</summary>
     public static PlayerSkinConfig PlayerSkin(Wardrobe wardrobe) => new()
     {
@@ -39,7 +42,10 @@ public static class Cast
     private static SkinObject Skin(Puppet puppet, Wardrobe wardrobe, IEnumerable<Garment> garments)
     {
         var crumbs = new ParticleSystem(new ParticleStyle());
+        var stars = new MeshRenderer { Mesh = Stars, Material = Material(Color.White) };
         puppet.Rig.Mouth.Holding(crumbs);
+        puppet.Head.Holding(stars.Named("Stars").Moved(0, 0.6f, 0).Inactive());
+        puppet.Animator.Driving("Dizzy", dizzy => stars.Scaled(dizzy).Object.Active = dizzy > 0);
         return puppet.Animator.Named("Skin").Object.Add(new SkinObject
         {
             animator = puppet.Animator,

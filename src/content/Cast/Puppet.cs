@@ -21,6 +21,8 @@ internal sealed class Puppet
 
     public Rig Rig { get; }
 
+    public SceneObject Head => _skeleton.Joints[Bones.Head];
+
     public SkinnedMeshRenderer Wear(Figure figure) => Add(figure.On(_skeleton, _cloth));
 
     /// <summary>Adds something that is a part of the body: it takes the skin's colour, and swells with it.</summary>

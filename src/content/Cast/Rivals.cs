@@ -8,14 +8,24 @@ internal static class Rivals
 {
     public static readonly Rival[] All =
     [
-        new(0xFFD9BD, new(Forest, Ginger) { Frown = -0.6f }, Disguises.Rookie, Vest, Shorts),
-        new(0xF3C4A2, new(Denim, Steel) { HasLashes = true, Lips = Crimson }, Disguises.Granny, Hoodie, Kilt),
-        new(0xE5A371, new(Denim, Leather) { Frown = 0.4f, NoseSize = 1.15f }, Disguises.Cowboy, BeachShirt, Jeans),
-        new(0xF6D3C4, new(Cocoa, Charcoal) { Frown = 0.9f }, Disguises.Rocker, Mohawk, Vest, Joggers),
-        new(0xC98552, new(Chestnut, Cocoa) { Frown = 1, BrowThickness = 0.023f }, Disguises.Pirate, Tee, Breeches),
-        new(0xFFC7A8, new(Denim, Ginger) { Frown = 0.8f, NoseSize = 1.3f }, Disguises.Viking, Puffer, Kilt),
-        new(0x96603D, new(Cocoa, Cocoa) { NoseSize = 1.1f }, Disguises.DiscoKing, Afro, BeachShirt, Flares),
-        new(0x8FE06A, new(Plum, Forest) { Frown = 0.9f, NoseSize = 0.5f }, Disguises.Alien, Regalia, Flares),
+        new(0xFFD3B3, new(Forest, Ginger) { Frown = -0.6f, NoseSize = 1.1f }, Disguises.Rookie,
+            Vest.In((Gold, Denim), (Plum, White)), Shorts),
+        new(0xF3C4A2, new(Denim, Steel) { HasLashes = true, Lips = Crimson }, Disguises.Granny,
+            Hoodie.In((Green, Pink), (Forest, Cream)), Kilt.In((Crimson, Violet), (Forest, Plum), (Gold, Cream))),
+        new(0xE5A371, new(Denim, Leather) { Frown = 0.4f, NoseSize = 1.15f }, Disguises.Cowboy,
+            Tee.CutAs(Tops.Waistcoat), Jeans.In((Gold, Leather), (White, Cocoa))),
+        new(0xF6CDB8, new(Cocoa, Charcoal) { Frown = 0.9f, Lips = Plum }, Disguises.Rocker,
+            Mohawk, Vest.In((Gold, Charcoal), (Plum, Pink)), Joggers.In((Charcoal, Crimson), (Green, Silver))),
+        new(0xC98552, new(Chestnut, Cocoa) { Frown = 1, BrowThickness = 0.023f }, Disguises.Pirate,
+            Tee.CutAs(Tops.Stripes), Breeches.In((Gold, Charcoal), (Plum, Chestnut))),
+        new(0xFFC7A8, new(Denim, Ginger) { Frown = 0.8f, NoseSize = 1.25f }, Disguises.Viking,
+            Regalia.In((Plum, Forest), (White, Sand), (Gold, Steel), (Crimson, Chestnut)),
+            Kilt.In((Crimson, Leather), (Forest, Chestnut), (Gold, Sand))),
+        new(0xA66B45, new(Cocoa, Cocoa) { NoseSize = 1.1f }, Disguises.DiscoKing,
+            Afro, BeachShirt.In((Teal, Pink), (Pink, Orange), (Cream, Gold)), Flares.In((Violet, White))),
+        new(0x8FE06A, new(Plum, Forest) { Frown = 0.9f, NoseSize = 0.5f }, Disguises.Alien,
+            Puffer.In((Orange, Silver), (White, Teal), (Navy, Plum)),
+            Joggers.In((Charcoal, Steel), (Green, Plum), (Pink, Teal))),
     ];
 }
 

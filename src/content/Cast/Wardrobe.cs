@@ -16,7 +16,8 @@ public sealed class Wardrobe
             Sprite.FromModel($"skin_{index + 1}", Garment.Bust(color, Garments.Quiff.Figure.Fine))),
     ];
 
-    private readonly Dictionary<Garment, AbstractStoreItemConfig> _items = Garments.All.ToDictionary(g => g, ItemOf);
+    private readonly Dictionary<string, AbstractStoreItemConfig> _items =
+        Garments.All.Select(ItemOf).ToDictionary(item => item.id);
 
     public Wardrobe() => Categories =
     [
@@ -34,7 +35,7 @@ public sealed class Wardrobe
 
     public AbstractStoreItemConfig RankTop => this[Garments.Regalia];
 
-    public AbstractStoreItemConfig this[Garment garment] => _items[garment];
+    public AbstractStoreItemConfig this[Garment garment] => _items[garment.Id];
 
     private static AbstractStoreItemConfig ItemOf(Garment garment)
     {

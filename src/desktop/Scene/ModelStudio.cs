@@ -38,7 +38,7 @@ public sealed class ModelStudio
     public SKBitmap Icon(Sprite sprite, int pixels)
     {
         var portrait = sprite.Portrait ?? throw new ArgumentException($"\"{sprite}\" has no model.", nameof(sprite));
-        var material = new Material { Tint = portrait.Tint, Gloss = 0.3f };
+        var material = new Material { Tint = portrait.Tint, Gloss = portrait.Gloss };
         var models = portrait.Meshes.Select(mesh => new Model(mesh, material, Matrix4x4.Identity)
         {
             Outline = InnerLine,

@@ -36,8 +36,8 @@ internal sealed class Anatomy(Physique physique)
     public Form Skirt(float hem, int pleats) => new(2 * pleats, [0, 0.35f, 0.7f, 1], (u, v) =>
     {
         var flare = physique.Between(0.13f, 0.05f) + 0.012f * float.CosPi(2 * pleats * u);
-        var waist = Trunk.At(u, Waist + 0.03f, 0.012f);
-        var point = waist + Shapes.Outward(u) * flare * (1 - v * v);
+        var waist = Trunk.At(u, Waist + 0.03f, 0.008f);
+        var point = waist + Shapes.Outward(u) * flare * (1 - v);
         return point with { Y = float.Lerp(hem - physique.Between(0, 0.06f), waist.Y, v) };
     }, v => new BoneBinding(Bones.Hips, Bones.Belly, v * TrunkBones(Waist + 0.03f).Blend));
 

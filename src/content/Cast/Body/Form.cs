@@ -36,15 +36,14 @@ internal sealed class Form(
         .Surface(columns, 3, (u, t) => At(u, RollV(from, to, t), t is > 0 and < 1 ? thickness : -Tuck))
         .Bound(point => bonesAt(RollV(from, to, point.Uv.Y)));
 
-    /// <summary>A padded ring, darker toward its seams.</summary>
-    public Shape Quilt(float from, float to, float thickness, Color color) =>
+    /// <summary>A padded ring, pinched at its seams.</summary>
+    public Shape Quilt(float from, float to, float thickness) =>
         Lifted(v => thickness * float.SinPi((v - from) / (to - from)))
-            .Piece(columns, [from, float.Lerp(from, to, 0.3f), float.Lerp(from, to, 0.7f), to], (u, _) => u)
-            .Painted(point => Color.Lerp(color, Dyes.Wine, MathF.Abs(point.Uv.Y - from) < Step ? 0.22f : 0));
+            .Piece(columns, [from, float.Lerp(from, to, 0.3f), float.Lerp(from, to, 0.7f), to], (u, _) => u);
 
     /// <summary>A four-sided piece lying on the surface, whose width may change from its bottom to its top.</summary>
     public Shape Patch(float u, float from, float to, float width, float? topWidth = null) => Lifted(0.01f).Piece(
-        (int)MathF.Ceiling(MathF.Max(width, topWidth ?? 0) * columns),
+        (int)MathF.Ceiling(MathF.Max(width, topWidth ?? 0) * columns * 1.5f),
         RingsOf(from, to),
         (s, v) => u + (s - 0.5f) * float.Lerp(width, topWidth ?? width, Maths.InverseLerp(from, to, v)));
 

@@ -9,18 +9,18 @@ internal static class Idling
     private const float Beat = 0.5f;
 
     public static readonly AnimationClip Idle = new AnimationClip(4 * Breath, Loops: true)
-        .Move("Hips", t => new(0.012f * Sway(t, 2 * Breath), -0.004f - 0.022f * Pulse(t, Breath), 0))
+        .Move("Hips", t => new(0.012f * Sway(t, 2 * Breath), -0.004f - 0.03f * Pulse(t, Breath), 0))
         .Scale("Belly", t => Stretch(-0.04f * Pulse(t, Breath, 0.12f)))
         .Turn("Chest", t => new(-2 + 2 * Pulse(t, Breath, 0.1f), 3 * Sway(t, 4 * Breath), 1.5f * Sway(t, 2 * Breath)))
         .Turn("Head", t => new(-3 + 2 * Pulse(t, Breath, 0.2f), 6 * Sway(t, 4 * Breath, 0.1f), -3 * Sway(t, 2 * Breath)))
-        .Move("RightHand", t => new(0.16f + 0.02f * Pulse(t, Breath, 0.2f), -0.38f, 0.05f))
+        .Move("RightHand", t => new(0.125f + 0.025f * Pulse(t, Breath, 0.2f), -0.385f + 0.015f * Pulse(t, Breath, 0.2f), 0.08f))
         .Turn("RightFingers", (0, -25, 0, 0))
         .OnBothSides();
 
     /// <summary>Two bars of wiggling with pumping fists, then two of pointing at the sky.</summary>
     public static readonly AnimationClip Dance = new AnimationClip(16 * Beat, Loops: true)
-        .Move("Hips", t => new(0.06f * Sway(t, 2 * Beat), -0.012f - 0.05f * Pulse(t, Beat), 0))
-        .Turn("Hips", t => new(0, 9 * Sway(t, 2 * Beat, 0.12f), 7 * Sway(t, 2 * Beat)))
+        .Move("Hips", t => new(0.075f * Sway(t, 2 * Beat), -0.012f - 0.055f * Pulse(t, Beat), 0))
+        .Turn("Hips", t => new(0, 9 * Sway(t, 2 * Beat, 0.12f), 9 * Sway(t, 2 * Beat)))
         .Move("Belly", t => new(0.022f * Sway(t, 2 * Beat, 0.2f), -0.016f * Sway(t, Beat, 0.42f), 0))
         .Scale("Belly", t => Stretch(-0.06f * Sway(t, Beat, 0.38f)))
         .Turn("Chest", t => new(-2, -12 * Sway(t, 2 * Beat, 0.12f), -6 * Sway(t, 2 * Beat, 0.08f)))
@@ -56,7 +56,7 @@ internal static class Idling
     private static Vector3 DancingHand(float time)
     {
         var up = Pulse(time, 2 * Beat, 0.8f);
-        var pump = Vector3.Lerp(new(0.17f, -0.29f, 0.12f), new(0.25f, -0.04f, 0.22f), up);
+        var pump = Vector3.Lerp(new(0.14f, -0.22f, 0.2f), new(0.22f, 0.06f, 0.2f), up);
         var point = Vector3.Lerp(new(0.26f, -0.08f, 0.2f), new(0.32f, 0.27f, 0.1f), up);
         return Vector3.Lerp(pump, point, Pointing(time));
     }

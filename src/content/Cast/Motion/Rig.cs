@@ -87,7 +87,7 @@ internal sealed class Rig
 
         // The lower a hand hangs, the more the belly holds it out.
         var reach = side.Hand.LocalPosition * ClipReach;
-        reach += fat * Maths.Clamp01(-reach.Y / Bones.Arm.Length) * new Vector3(0.21f * side.Sign, 0.08f, 0.05f);
+        reach += fat * Maths.Clamp01(-reach.Y / Bones.Arm.Length) * new Vector3(0.19f * side.Sign, 0.1f, 0.05f);
         var atMouth = mouth + new Vector3(0.17f * side.Sign, -0.13f, _physique.Between(0.1f, 0.15f));
         var wrist = Vector3.Lerp(shoulder + Vector3.TransformNormal(reach, chest), atMouth, side.Feeding);
         wrist = OutsideBelly(wrist, hips);

@@ -8,12 +8,12 @@ internal static class Disguises
 {
     public static Shape Rookie() => Shapes.Join(
         Hair.Short(0.016f).Dyed(Ginger),
-        Hair.Cap(0.045f, 48, 34, 20, 14).Painted(Denim),
-        Shapes.Ellipsoid(0.19f, 0.022f, 0.17f).Turned(pitch: -14).Moved(Toward(0, 47, 0.1f)).Turned(yaw: 24).Painted(Gold),
-        Shapes.Sphere(0.028f, 6).Moved(Toward(0, 90, 0.05f)).Painted(Gold),
+        Hair.Cap((_, up) => 0.04f + 0.06f * up, [48, 34, 20, 14]).Painted(Denim),
+        Shapes.Ellipsoid(0.19f, 0.022f, 0.17f).Turned(pitch: -4).Moved(Toward(0, 42, 0.11f)).Turned(yaw: 24).Painted(Gold),
+        Shapes.Sphere(0.028f, 6).Moved(Toward(0, 90, 0.105f)).Painted(Gold),
         Shapes.Repeat(3, i => Face.Paint(3, 3, 1, (x, y) => new Vector2(
             0.15f + 0.024f * i + 0.007f * x, -0.03f - 0.016f * (i % 2) + 0.008f * y))).Paired().Painted(Chestnut),
-        Goatee().Painted(Ginger));
+        Hair.Beard(-0.012f).Dyed(Ginger));
 
     public static Shape Granny() => Shapes.Join(
         (Hairstyles.Parted() + Shapes.Sphere(0.125f).Moved(Toward(180, 80, 0.1f))).Dyed(Silver),
@@ -36,7 +36,6 @@ internal static class Disguises
     public static Shape Rocker() => Shapes.Join(
         Glasses(Shapes.RoundedBox(0.17f, 0.125f, 0.024f, 0.012f, 1).Turned(roll: 8), Ink),
         Shapes.Panel(0.018f, 0.085f).Turned(roll: -28).Moved(OnFace(Face.Eye.X, Face.Eye.Y, 0.048f)).Paired().Painted(Sky),
-        Goatee().Painted(Pink),
         Earring().Paired().Painted(Steel));
 
     public static Shape Pirate()
@@ -60,7 +59,7 @@ internal static class Disguises
         var horn = Hair.Lock(0.06f, root, root + new Vector3(0.13f, 0.05f, 0), root + new Vector3(0.17f, 0.22f, 0.02f));
         return Shapes.Join(
             (Hair.Short(0.02f) + Hair.Beard(0.045f) + Hair.Moustache(1.2f, -0.04f)).Dyed(Ginger),
-            Hair.Cap(0.045f, 46, 38, 26, 20).Warped(point => point with { Y = point.Y + point.Y * point.Y }).Painted(Steel),
+            Hair.Cap((_, up) => 0.045f + 0.1f * up, [48, 40, 28, 22]).Painted(Steel),
             Hair.Band(50, 28, 12, 0.07f).Painted(Gold),
             horn.Paired().Painted(Cream));
     }
@@ -93,9 +92,6 @@ internal static class Disguises
             toque.Painted(White).Moved(0, 0.235f, 0).Turned(pitch: -8, roll: 8),
             Earring().Paired().Painted(Gold));
     }
-
-    private static Shape Goatee() =>
-        Hair.Lock(0.05f, OnFace(0, -0.245f), OnFace(0, -0.255f, 0.035f), OnFace(0, -0.262f, 0.085f));
 
     private static Shape Earring() => Shapes.Sphere(0.022f, 6).Moved(Toward(86, -19, 0.028f));
 

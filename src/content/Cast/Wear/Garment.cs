@@ -5,10 +5,14 @@ public sealed class Garment
 {
     private static readonly Mesh Dummy = new("Dummy", () => Face.Player.Sculpt(default).ToMeshData());
 
-    private Garment(string id, StoreCategoryType category, Func<Physique, Shape> recipe, Func<Mesh, Portrait> portrait)
+    private readonly Func<Physique, Shape> _recipe;
+
+    private Garment(string id, StoreCategoryType category, Func<Physique, Shape> recipe)
     {
-        (Id, Category, Figure) = (id, category, Figure.Worn(id, recipe));
-        Icon = Sprite.FromModel(id, portrait(Figure.Fine));
+        (Id, Category, _recipe, Figure) = (id, category, recipe, Figure.Worn(id, recipe));
+        Icon = Sprite.FromModel(id, category == StoreCategoryType.Hairstyle
+            ? Bust(Cast.SkinColors[0], Figure.Fine)
+            : new Portrait(Figure.Fine) { Gloss = 0, Pitch = 4, Yaw = -14, ShapeWeights = new(0.2f, 0.2f, 0, 0) });
     }
 
     public string Id { get; }
@@ -19,20 +23,27 @@ public sealed class Garment
 
     public Sprite Icon { get; }
 
-    internal static Garment Hairstyle(string id, Func<Shape> recipe) => new(
-        id, StoreCategoryType.Hairstyle, physique => recipe().OnHead(physique), mesh => Bust(Cast.SkinColors[0], mesh));
+    internal static Garment Hairstyle(string id, Func<Shape> recipe) =>
+        new(id, StoreCategoryType.Hairstyle, physique => recipe().OnHead(physique));
 
-    internal static Garment Top(string id, Func<Anatomy, Shape> recipe) => Clothes(id, StoreCategoryType.Top, recipe);
+    internal static Garment Top(string id, Func<Anatomy, Shape> recipe) =>
+        new(id, StoreCategoryType.Top, physique => recipe(new Anatomy(physique)));
 
     internal static Garment Bottom(string id, Func<Anatomy, Shape> recipe) =>
-        Clothes(id, StoreCategoryType.Bottom, recipe);
+        new(id, StoreCategoryType.Bottom, physique => recipe(new Anatomy(physique)));
 
     /// <summary>The player's head in a skin colour and a hairstyle.</summary>
-    internal static Portrait Bust(Color skin, Mesh hair) => new(Dummy, hair) { Tint = skin, Pitch = 6, Yaw = -16 };
+    internal static Portrait Bust(Color skin, Mesh hair) =>
+        new(Dummy, hair) { Tint = skin, Gloss = 0, Pitch = 6, Yaw = -16 };
 
-    private static Garment Clothes(string id, StoreCategoryType category, Func<Anatomy, Shape> recipe) => new(
-        id,
-        category,
-        physique => recipe(new Anatomy(physique)),
-        mesh => new Portrait(mesh) { Tint = Cast.SkinColors[0], Pitch = 4, Yaw = -14, ShapeWeights = new(0.2f, 0.2f, 0, 0) });
+    /// <summary>The same store item as a rival wears it, with some of its dyes exchanged for others.</summary>
+    internal Garment In(params (Color From, Color To)[] dyes)
+    {
+        var exchanges = dyes.ToDictionary();
+        return new Garment(Id, Category, physique =>
+            _recipe(physique).Painted(point => exchanges.GetValueOrDefault(point.Color, point.Color)));
+    }
+
+    /// <summary>The same store item as a rival wears it, in a cut of its own.</summary>
+    internal Garment CutAs(Func<Anatomy, Shape> recipe) => new(Id, Category, physique => recipe(new Anatomy(physique)));
 }

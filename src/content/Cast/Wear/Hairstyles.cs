@@ -20,8 +20,7 @@ internal static class Hairstyles
             (around, up) => 0.04f + (0.15f + 0.014f * float.CosPi(12 * around) * (1 - up)) * MathF.Sqrt(float.SinPi(up / 2)),
             [52, 48, 22, 8, -14, -30, -34],
             rows: 9);
-        return Shapes.Join(
-            (cloud + Hair.Short(0.014f) + Hair.Beard(0)).Dyed(Cocoa), Hair.Band(52, 62, 12, 0.075f).Painted(Orange));
+        return (cloud + Hair.Short(0.014f) + Hair.Beard(0)).Dyed(Cocoa);
     }
 
     public static Shape Ponytail()

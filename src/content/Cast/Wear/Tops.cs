@@ -73,10 +73,11 @@ internal static class Tops
         var trunk = Loose(body);
         var arm = body.Arm.Lifted(Cloth);
         return Shapes.Join(
-            Shapes.Repeat(4, i => trunk.Quilt(0.31f + 0.13f * i, 0.44f + 0.13f * i, 0.032f, i == 2 ? White : Orange)),
+            Shapes.Repeat(4, i => trunk.Quilt(0.31f + 0.13f * i, 0.44f + 0.13f * i, 0.032f)
+                .Painted(i == 2 ? White : Orange)),
             trunk.Roll(0.81f, Neck + 0.07f, 0.036f).Painted(Navy),
             Buttons(body, trunk.Lifted(0.027f), Front, from: 0.375f, step: 0.13f, count: 4).Painted(Navy),
-            Shapes.Repeat(3, i => arm.Quilt(0.08f + 0.22f * i, 0.3f + 0.22f * i, 0.022f, Orange)).OnBothSides(),
+            Shapes.Repeat(3, i => arm.Quilt(0.08f + 0.22f * i, 0.3f + 0.22f * i, 0.022f)).Painted(Orange).OnBothSides(),
             (arm.Lifted(0.004f).Band(0.73f, 1) + arm.Roll(0.02f, 0.1f, 0.004f)).Painted(Navy).OnBothSides());
     }
 
@@ -90,7 +91,7 @@ internal static class Tops
             - Vector3.UnitY * 0.3f * MathF.Pow(1 - v, 3)).Bound(point => new(Bones.Belly, Bones.Chest, point.Uv.Y));
         return Shapes.Join(
             trunk.Bands(Waist, (Neck, Plum)),
-            trunk.Patch(Front, Waist + 0.04f, Neck, 0.05f, 0.26f).Painted(White),
+            trunk.Patch(Front, Waist + 0.055f, Neck, 0.05f, 0.26f).Painted(White),
             trunk.Roll(Waist - 0.02f, Waist + 0.06f, 0.012f).Painted(Gold),
             trunk.Roll(Neck - 0.08f, Neck + 0.06f, 0.04f).Painted(White),
             trunk.Pin(medal.Scaled(body.Stretch), Front, 0.58f),
@@ -102,15 +103,41 @@ internal static class Tops
     public static Shape CooksWhites(Anatomy body)
     {
         var trunk = Loose(body);
-        var knot = Shapes.Sphere(0.028f, 6)
-            + Shapes.Ellipsoid(0.026f, 0.055f, 0.016f, 6).Moved(0, -0.05f, 0).Turned(roll: 32).Paired();
         return Shapes.Join(
             trunk.Bands(Waist, (Neck, White)),
             Buttons(body, trunk, 0.44f, from: 0.45f, step: 0.1f).Paired().Painted(Navy),
             trunk.Roll(Waist - 0.01f, Waist + 0.05f, 0.008f).Painted(Red),
-            trunk.Roll(Neck - 0.04f, Neck + 0.06f, 0.022f).Painted(Red),
-            trunk.Lifted(0.025f).Pin(knot, Front, 0.79f).Painted(Red),
+            Neckerchief(trunk),
             Sleeves(body.Arm.Lifted(Cloth), 0.25f, White, Silver));
+    }
+
+    public static Shape Waistcoat(Anatomy body)
+    {
+        var trunk = Loose(body);
+        return Shapes.Join(
+            trunk.Bands(Waist, (Neck, Leather)).PaintedWhere(p => p.Uv.Y / 8 - MathF.Abs(p.Uv.X - Front), Cream),
+            trunk.Roll(Waist - 0.02f, Waist + 0.05f, 0.01f).Painted(Cocoa),
+            trunk.Lifted(0.01f).Pin(Trimmings.Button(0.045f * body.Stretch), Front, Waist + 0.015f).Painted(Gold),
+            trunk.Pin(Trimmings.Star(0.045f * body.Stretch), 0.635f, 0.64f).Painted(Gold),
+            Neckerchief(trunk),
+            Sleeves(body.Arm.Lifted(Cloth), 0.13f, Cream, Leather));
+    }
+
+    public static Shape Stripes(Anatomy body)
+    {
+        var trunk = Loose(body);
+        return Shapes.Join(
+            Shapes.Repeat(8, i => trunk.Bands(Waist + 0.07f * i, (Waist + 0.07f * (i + 1), i % 2 == 0 ? White : Navy))),
+            trunk.Roll(Waist - 0.02f, Waist + 0.07f, 0.014f).Painted(Crimson),
+            Sleeves(body.Arm.Lifted(Cloth), 0.4f, White, Navy));
+    }
+
+    private static Shape Neckerchief(Form trunk)
+    {
+        var knot = Shapes.Sphere(0.028f, 6)
+            + Shapes.Ellipsoid(0.026f, 0.055f, 0.016f, 6).Moved(0, -0.05f, 0).Turned(roll: 32).Paired();
+        return (trunk.Roll(Neck - 0.04f, Neck + 0.06f, 0.022f) + trunk.Lifted(0.025f).Pin(knot, Front, 0.79f))
+            .Painted(Red);
     }
 
     private static Form Loose(Anatomy body) =>
