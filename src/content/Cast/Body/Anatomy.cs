@@ -35,11 +35,11 @@ internal sealed class Anatomy(Physique physique)
     /// <summary>A bell that hangs from the waist, with this many pleats; its v is 0 at the hem.</summary>
     public Form Skirt(float hem, int pleats) => new(2 * pleats, [0, 0.35f, 0.7f, 1], (u, v) =>
     {
-        var flare = physique.Between(0.13f, 0.05f) + 0.012f * float.CosPi(2 * pleats * u);
-        var waist = Trunk.At(u, Waist + 0.03f, 0.008f);
+        var flare = physique.Between(0.13f, 0.08f) + 0.012f * float.CosPi(2 * pleats * u);
+        var waist = Trunk.At(u, Waist - 0.02f, 0.012f);
         var point = waist + Shapes.Outward(u) * flare * (1 - v);
         return point with { Y = float.Lerp(hem - physique.Between(0, 0.06f), waist.Y, v) };
-    }, v => new BoneBinding(Bones.Hips, Bones.Belly, v * TrunkBones(Waist + 0.03f).Blend));
+    }, v => new BoneBinding(Bones.Hips, Bones.Belly, v * TrunkBones(Waist - 0.02f).Blend));
 
     private static Func<float, Vector3> Profile(params (float Radius, float Y)[] points) =>
         Smooth.Through(Array.ConvertAll(points, point => new Vector3(point.Radius, point.Y, 0)));

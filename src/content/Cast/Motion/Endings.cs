@@ -46,7 +46,7 @@ internal static class Endings
         .Move("Hips", (0, 0), (0.4, 0, -0.14, -0.04), (0.54, 0))
         .Turn("Hips", (0, 0), (0.4, 14, 0, 0), (0.6, 0), (Impact, -14, 0, 0), (1.7, -8, 0, 0))
         .Value("Shout", (0.4, 0), (0.6, 1))
-        .Move("LeftFoot", (0.55, 0), (Impact, -0.12, 0.55, 0.55), (1.7, -0.1, 0.4, 0.56))
+        .Move("LeftFoot", (0.55, 0), (Impact, -0.12, 0.15, 0.6), (1.7, -0.1, 0, 0.6))
         .Turn("LeftFoot", (0.55, 0), (Impact, -65, 0, 0))
         .Move("LeftHand", (0, -0.2, -0.25, 0.1), (0.4, -0.16, -0.3, -0.22), (0.62, -0.26, 0.33, 0.1),
             (1.1, -0.42, 0.05, 0.05), (1.7, -0.3, 0.25, 0.1))
@@ -58,7 +58,7 @@ internal static class Endings
         .Turn("Skeleton", (0, 0, -70, 0))
         .Turn("Hips", (0, -8, 0, 0))
         .Value("Seated", (0, 1))
-        .Move("LeftFoot", t => new(-0.1f, 0.4f + 0.12f * Pulse(t, 2 * CheerBeat), 0.56f))
+        .Move("LeftFoot", t => new(-0.1f, 0.14f * Pulse(t, 2 * CheerBeat), 0.6f))
         .Turn("LeftFoot", (0, -65, 0, 0))
         .OnBothSides(lag: CheerBeat);
 
@@ -68,7 +68,7 @@ internal static class Endings
         .Turn("Head", (0, 0), (0.6, -28, 0, 0), (Impact, -28, 0, 0), (1.1, 0))
         .Value("Shout", (0.2, 0), (0.5, 1))
         .Scale("Skeleton", (Impact, 1), (1.5, 1.9, 1, 1.9))
-        .Move("LeftHand", (0, -0.2, -0.2, 0.15), (0.5, -0.16, 0.3, 0.24), (Impact, -0.16, 0.34, 0.2), (1.2, -0.62, 0, 0))
+        .Move("LeftHand", (0, -0.2, -0.2, 0.15), (0.4, -0.12, 0.13, 0.13), (Impact, -0.14, 0.18, 0.1), (1.2, -0.62, 0, 0))
         .OnBothSides();
 
     /// <summary>Folded by the blow, lifted off the floor, and dropped on the seat of the trousers.</summary>
@@ -83,7 +83,7 @@ internal static class Endings
         .Turn("Head", (0, 0), (0.08, 18, 0, 0), (0.3, -22, 0, 0), (0.6, 16, 0, 0), (1, 6, 0, 0))
         .Value("Shout", (0, 1), (0.7, 1), (1, 0.4))
         .Value("Blink", (0, 1))
-        .Move("LeftFoot", (0, 0), (0.3, -0.1, 0.4, 0.45), (0.62, -0.14, 0.72, 0.5), (0.9, -0.12, 0.44, 0.56))
+        .Move("LeftFoot", (0, 0), (0.3, -0.1, 0.25, 0.5), (0.62, -0.14, 0.3, 0.55), (0.9, -0.12, 0.02, 0.6))
         .Turn("LeftFoot", (0, 0), (0.4, -70, 0, 0))
         .Move("LeftHand", (0, -0.2, -0.1, 0.3), (0.14, -0.2, 0.05, 0.4), (0.45, -0.33, 0.28, 0.05), (0.9, -0.22, -0.36, -0.1))
         .OnBothSides();
@@ -99,7 +99,7 @@ internal static class Endings
         .Value("Blink", (0, 0.55))
         .Value("Dizzy", (0, 1))
         .Turn("Stars", t => new(0, 240 * t, 0))
-        .Move("LeftFoot", (0, -0.12, 0.44, 0.56))
+        .Move("LeftFoot", (0, -0.12, 0.02, 0.6))
         .Turn("LeftFoot", (0, -70, 0, 0))
         .Move("LeftHand", (0, -0.22, -0.36, -0.1))
         .OnBothSides();

@@ -44,6 +44,7 @@ internal sealed class Rig
     /// <summary>Rides on the knuckles of the first hand.</summary>
     public SceneObject Fist { get; } = new("Fist");
 
+    /// <summary>Sinks when the character sits down, by as much as brings its seat to the ground.</summary>
     private SceneObject Floor { get; } = new("Floor");
 
     private static Quaternion Aim(Vector3 along, Vector3 hinge)
@@ -113,7 +114,7 @@ internal sealed class Rig
     {
         var socket = Bones.Leg.Root + Vector3.UnitX * 0.12f * _physique.Fat - Bones.All[Bones.Hips].Rest;
         var stance = Bones.Leg.At(1) + Vector3.UnitX * _physique.Between(0.025f, 0.13f);
-        var ankle = stance * side.Mirror + side.Foot.LocalPosition;
+        var ankle = stance * side.Mirror + side.Foot.LocalPosition - Floor.LocalPosition;
         var kneeWay = Vector3.TransformNormal(new Vector3(0.35f * side.Sign, 0.5f, 1), hips);
         Bend(Bones.Leg, side, Vector3.Transform(socket * side.Mirror, hips), ankle, 1, kneeWay, flex: -1);
 

@@ -35,7 +35,7 @@ internal static class Bottoms
         var skirt = body.Skirt(hem: 0.43f, pleats: 14);
         return Shapes.Join(
             skirt.Bands(0, (0.14f, Forest), (0.24f, Gold), (0.55f, Crimson), (0.65f, Forest), (1, Crimson)),
-            body.Trunk.Bands(0, (0.25f, Wine)),
+            Pelvis(body, Crimson),
             Legs(body.Leg.Roll(0.02f, 0.26f, 0.01f).Painted(Cream), Shoes.Shoe(body, Chestnut, Cocoa)));
     }
 
@@ -43,8 +43,7 @@ internal static class Bottoms
     {
         var leg = body.Leg.Lifted(v => Cloth + 0.026f * float.SinPi(Maths.InverseLerp(0.08f, 0.8f, MathF.Sqrt(v * 0.8f))));
         return Pelvis(body, Charcoal) + Legs(
-            leg.Bands(0.1f, (0.86f, Charcoal)),
-            leg.Patch(RightSide + 0.1f, 0.1f, 0.8f, 0.1f).Painted(Green),
+            leg.Bands(0.1f, (0.86f, Charcoal)).PaintedWhere(point => 0.05f - MathF.Abs(point.Uv.X - 0.3f), Green),
             body.Leg.Roll(0.02f, 0.13f, 0.018f).Painted(Green),
             Shoes.Trainer(body, Pink));
     }
@@ -64,8 +63,7 @@ internal static class Bottoms
         var puff = body.Leg.Lifted(v => Cloth + 0.042f * float.SinPi(Maths.InverseLerp(0.36f, 0.85f, v)));
         var buckle = Shapes.Ellipsoid(0.036f, 0.03f, 0.02f, 6).Painted(Gold);
         return Pelvis(body, Gold) + Legs(
-            puff.Bands(0.36f, (0.86f, Gold)),
-            Shapes.Repeat(5, i => puff.Patch((i + 0.25f) / 5, 0.36f, 0.8f, 0.1f)).Painted(Plum),
+            puff.Bands(0.36f, (0.86f, Gold)).PaintedWhere(point => float.CosPi(10 * point.Uv.X) - 0.2f, Plum),
             body.Leg.Roll(0.3f, 0.39f, 0.018f).Painted(Plum),
             body.Leg.Lifted(0.007f).Bands(0, (0.3f, White)),
             body.Leg.Lifted(0.03f).Pin(buckle, Form.Front, 0.04f).Trimming(),

@@ -30,7 +30,6 @@ internal static class Tops
         return Shapes.Join(
             cloth.PaintedWhere(point => -BelowNeckline(point), Plum),
             trunk.Roll(Waist - 0.015f, Waist + 0.04f, 0.006f).Painted(Plum),
-            trunk.Patch(0.25f, Waist + 0.03f, 0.8f, 1 / 11f).Paired().Painted(Plum),
             trunk.Pin(one.Scaled(body.Stretch), Front, 0.53f).Painted(Plum));
 
         static float BelowNeckline(ClayPoint point) =>
@@ -47,7 +46,7 @@ internal static class Tops
             trunk.Roll(Waist - 0.02f, Waist + 0.04f, 0.01f).Painted(Forest),
             trunk.Roll(Neck - 0.06f, Neck + 0.06f, 0.034f).Painted(Forest),
             trunk.Pin(hood, 0, 0.75f).Painted(Green),
-            trunk.Patch(Front, 0.4f, 0.53f, 0.24f, 0.15f).Painted(Forest),
+            trunk.Patch(Front, 0.42f, 0.54f, 0.24f, 0.15f).Painted(Forest),
             cord.Paired().Painted(White).Trimming(),
             Sleeves(body.Arm.Lifted(Cloth + 0.006f), 0.1f, Green, Forest));
     }

@@ -33,7 +33,6 @@ internal sealed class CastChapter : IChapter
             fat: index % 2 * 100,
             height: 1050)));
 
-        foreach (var g in Garments.All) Console.Write($"{g.Id} {g.Figure.Fine.Data.TriangleCount}/{g.Figure.Coarse.Data.TriangleCount}; "); Console.WriteLine(player.prefab.Prototype.bodySkinnedMeshRenderer.Mesh.Data.TriangleCount + "/" + player.prefab.Prototype.bodySkinnedMeshRenderer.CoarseMesh!.Data.TriangleCount); // DEBUG
         tour.SaveSheet("icons", columns: 6, wardrobe.Categories.SelectMany(category => category.items)
             .Select(item => tour.Icon(item.icon)));
 
