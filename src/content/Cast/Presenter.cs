@@ -5,8 +5,13 @@ namespace SecondHelping.Content;
 /// <summary>The cook who acts out the booster on offer.</summary>
 public static class Presenter
 {
-    private static readonly Figure Body = Bodies.With(
-        new Face(Dyes.Forest, Dyes.Chestnut) { HasLashes = true, Lips = Dyes.Crimson, BrowThickness = 0.011f, NoseSize = 0.8f });
+    private static readonly Figure Body = Bodies.With(new Face(Dyes.Forest, Dyes.Chestnut)
+    {
+        HasLashes = true,
+        Lips = Dyes.Crimson,
+        BrowThickness = 0.012f,
+        NoseSize = 0.7f,
+    });
 
     private static readonly Figure Whites = Figure.Worn("Whites", physique => Shapes.Join(
         Disguises.Cook().OnHead(physique),
@@ -22,15 +27,15 @@ public static class Presenter
         .Value("Seated", (0, 0));
 
     private static readonly AnimationClip Waving = Swaying
-        .Move("RightHand", t => new(0.3f + 0.06f * Sway(t, 0.5f), 0.2f - 0.03f * Sway(t, 0.5f), 0.12f))
+        .Move("RightHand", t => new(0.32f + 0.07f * Sway(t, 0.5f), 0.2f - 0.03f * Sway(t, 0.5f), 0.12f))
         .Turn("RightHand", t => new(0, -60, 20 * Sway(t, 0.5f, 0.1f)))
-        .Move("LeftHand", (0, -0.08, -0.3, 0.08));
+        .Move("LeftHand", (0, -0.09, -0.34, 0.09));
 
     private static readonly AnimationClip Juggling = Swaying
         .Scale("FirstHolder", (0, 1))
         .Scale("SecondHolder", (0, 1))
         .Value("Shout", (0.2, 0), (0.5, 0.8), (0.8, 0), (1.2, 0), (1.5, 0.8), (1.8, 0))
-        .Move("RightHand", t => new(0.27f, -0.14f + 0.24f * Pulse(t, 2, 0.75f), 0.2f))
+        .Move("RightHand", t => new(0.29f, -0.14f + 0.28f * Pulse(t, 2, 0.75f), 0.2f))
         .Value("RightServing", (0, 1))
         .Value("RightFeeding", (0, 0))
         .OnBothSides(lag: 1);
@@ -38,15 +43,15 @@ public static class Presenter
     private static readonly AnimationClip Tapping = Swaying
         .Move("LeftHand", t => new(-0.3f, 0.06f - 0.14f * Pulse(t, 0.25f), 0.22f))
         .Turn("LeftFingers", (0, -50, 0, 0))
-        .Move("RightHand", (0, 0.08, -0.3, 0.08));
+        .Move("RightHand", (0, 0.09, -0.34, 0.09));
 
     private static readonly AnimationClip Swelling = (Swaying with { Length = 4 })
         .Value("Swell", (0.3, 0), (0.7, 0.95), (0.9, 0.72), (1.1, 0.82), (3.2, 0.8), (3.7, 0))
         .Value("Shout", (0.2, 0), (0.5, 1), (1.4, 0.7), (1.7, 0))
         .Scale("Belly", t => Stretch(0.05f * Sway(t, 0.5f)))
-        .Move("RightHand", (0.2, 0.16, -0.34, 0.1), (0.7, 0.33, 0.24, 0.1), (1.5, 0.36, 0.16, 0.1), (1.9, -0.1, -0.2, 0.36),
-            (2.15, -0.04, -0.1, 0.44), (2.4, -0.1, -0.2, 0.36), (2.65, -0.04, -0.1, 0.44), (2.9, -0.1, -0.2, 0.36),
-            (3.7, 0.16, -0.34, 0.1))
+        .Move("RightHand", (0.2, 0.18, -0.39, 0.11), (0.7, 0.38, 0.27, 0.11), (1.5, 0.41, 0.18, 0.11),
+            (1.9, 0, -0.3, 0.34), (2.15, 0.11, -0.16, 0.41), (2.4, 0, -0.3, 0.34), (2.65, 0.11, -0.16, 0.41),
+            (2.9, 0, -0.3, 0.34), (3.7, 0.18, -0.39, 0.11))
         .OnBothSides();
 
     private static readonly AnimatorController Controller = new(

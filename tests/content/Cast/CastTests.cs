@@ -15,8 +15,8 @@ public sealed class CastTests : IDisposable
         var player = Cast.PlayerSkin(_wardrobe).prefab.Prototype;
         foreach (var category in _wardrobe.Categories.Where(c => c.storeCategoryType != StoreCategoryType.SkinColor))
         {
-            Assert.All(
-                category.items, item => Assert.True(player.GetPlayerStoreItem(out _, item, category.storeCategoryType)));
+            Assert.All(category.items, item =>
+                Assert.True(player.GetPlayerStoreItem(out _, item, category.storeCategoryType)));
         }
 
         foreach (var (skin, outfit) in Cast.Enemies(_wardrobe))

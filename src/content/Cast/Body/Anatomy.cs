@@ -9,7 +9,8 @@ internal sealed class Anatomy(Physique physique)
     /// <summary>The v of the trunk at which a collar lies.</summary>
     public const float Neck = 0.86f;
 
-    private static readonly float[] TrunkRings = [0, 0.08f, 0.16f, 0.25f, Waist, 0.42f, 0.5f, 0.58f, 0.67f, 0.74f, 0.8f, Neck, 1];
+    private static readonly float[] TrunkRings =
+        [0, 0.08f, 0.16f, 0.25f, Waist, 0.42f, 0.5f, 0.58f, 0.67f, 0.74f, 0.8f, Neck, 1];
 
     private static readonly Func<float, Vector3> LeanProfile = Profile(
         (0, 0.6f), (0.15f, 0.635f), (0.205f, 0.73f), (0.208f, 0.83f), (0.21f, 0.95f), (0.228f, 1.07f),
@@ -52,7 +53,8 @@ internal sealed class Anatomy(Physique physique)
         var paunch = physique.Between(0.008f, 0.07f) * Swell(v, 0, 0.9f);
         var sag = physique.Fat * 0.05f * Swell(v, 0, 0.8f) * outward.Z;
         var depth = physique.Between(0.8f, 0.87f);
-        return new Vector3(outward.X * profile.X, profile.Y - sag, outward.Z * profile.X * depth + paunch) + outward * seat;
+        return outward * new Vector3(1, 0, depth) * profile.X + new Vector3(0, profile.Y - sag, paunch)
+            + outward * seat;
     }
 
     private static float Swell(float v, float from, float to) =>

@@ -19,8 +19,8 @@ internal static class Bones
     /// <summary>What is added to a bone of the right side to get its twin on the left.</summary>
     public const int ToLeft = 9;
 
-    public static readonly Limb Arm = new(Shoulder, new Vector3(0.232f, 1.165f, 0), Length: 0.48f, Splay: 28);
-    public static readonly Limb Leg = new(Thigh, new Vector3(0.108f, 0.7f, 0), Length: 0.58f, Splay: 0);
+    public static readonly LimbFrame Arm = new(Shoulder, new Vector3(0.232f, 1.165f, 0), Length: 0.48f, Splay: 28);
+    public static readonly LimbFrame Leg = new(Thigh, new Vector3(0.108f, 0.7f, 0), Length: 0.58f, Splay: 0);
 
     public static readonly Bone[] All =
     [

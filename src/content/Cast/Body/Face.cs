@@ -1,6 +1,8 @@
+using static SecondHelping.Engine.Shapes;
+
 namespace SecondHelping.Content;
 
-/// <summary>A character's features. The eyes and the mouth are painted in layers that lie just above the skin.</summary>
+/// <summary>A character's features. The eyes and the mouth are painted in layers that lie on the skin.</summary>
 internal sealed record Face(Color Iris, Color Brows)
 {
     /// <summary>The middle of the open mouth, on the lean head about the origin.</summary>
@@ -28,16 +30,16 @@ internal sealed record Face(Color Iris, Color Brows)
 
     public Shape Sculpt(Physique physique)
     {
-        var head = Shapes.Surface(22, 14, (u, v) => Skull.At(u, v)).LitAsFace();
-        var nose = Shapes.Ellipsoid(0.06f, 0.046f, 0.058f, 11).Scaled(NoseSize)
+        var head = Surface(22, 14, (u, v) => Skull.At(u, v)).LitAsFace();
+        var nose = Ellipsoid(0.06f, 0.046f, 0.058f, 11).Scaled(NoseSize)
             .Painted(Color.Lerp(Color.White, Flush, 0.5f))
             .Moved(Skull.OnFace(0, -0.018f, 0.02f));
-        var ear = Shapes.Ellipsoid(0.05f, 0.062f, 0.032f, 9)
+        var ear = Ellipsoid(0.05f, 0.062f, 0.032f, 9)
             .Painted(point => Color.Lerp(Color.White, Flush, Maths.InverseLerp(0.015f, 0.03f, point.Position.Z)))
             .Turned(yaw: 25, roll: -12)
             .Moved(Skull.Toward(88, -5, 0.012f));
-        var side = Shapes.Join(ear, Cheek(), RightEye(physique.Blink), Brow(physique.Mouth));
-        return Shapes.Join(head, nose, side.Paired(), Glints(physique.Blink), Smile(physique.Mouth))
+        var side = Join(ear, Cheek(), RightEye(physique.Blink), Brow(physique.Mouth));
+        return Join(head, nose, side.Paired(), Glints(physique.Blink), Smile(physique.Mouth))
             .OnHead(physique);
     }
 
@@ -77,7 +79,7 @@ internal sealed record Face(Color Iris, Color Brows)
     private Shape RightEye(float blink)
     {
         var pupil = new Vector2(-0.01f, 0.003f);
-        var eye = Shapes.Join(
+        var eye = Join(
             EyePaint(2, 10, new(0.001f, 0.006f), new(0.059f, 0.066f), blink, kept: 0.013f).Painted(Dyes.Ink),
             EyePaint(3, 10, default, new(0.054f, 0.058f), blink).Painted(Dyes.White),
             EyePaint(4, 8, pupil, new(0.037f, 0.044f), blink).Painted(Iris),
@@ -86,7 +88,8 @@ internal sealed record Face(Color Iris, Color Brows)
             return eye;
 
         return eye + Paint(2, 4, 1, (x, y) => Eye + new Vector2(
-            0.064f + 0.026f * x, float.Lerp(0.036f, -0.006f, blink) + 0.012f * x * (1 + x) + 0.01f * y)).Painted(Dyes.Ink);
+            0.064f + 0.026f * x,
+            float.Lerp(0.036f, -0.006f, blink) + 0.012f * x * (1 + x) + 0.01f * y)).Painted(Dyes.Ink);
     }
 
     private Shape Brow(float raised) => Paint(3, 6, 1, (x, y) => new Vector2(
@@ -95,14 +98,15 @@ internal sealed record Face(Color Iris, Color Brows)
 
     private Shape Smile(float open)
     {
-        return Shapes.Join(
+        return Join(
             Paint(3, 10, 3, (x, y) => Inside(x, y) + new Vector2(0.007f * x, 0.007f * y)).Painted(Lips),
             Paint(4, 10, 3, Inside).Painted(Dyes.Wine),
             Paint(5, 6, 2, (x, y) => Inside(0.55f * x, -0.56f + 0.4f * y)).Painted(Dyes.Pink),
             Paint(5, 8, 1, Teeth).Painted(Dyes.White));
 
-        Vector2 Teeth(float x, float y) =>
-            Inside(0.8f * x, MathF.Sqrt(1 - 0.64f * x * x) - (MathF.Sqrt(1 - x * x) - y) * float.Lerp(0.36f, 0.17f, open));
+        Vector2 Teeth(float x, float y) => Inside(
+            0.8f * x,
+            MathF.Sqrt(1 - 0.64f * x * x) - (MathF.Sqrt(1 - x * x) - y) * float.Lerp(0.36f, 0.17f, open));
 
         Vector2 Inside(float x, float y) => new(
             x * float.Lerp(0.108f, 0.122f, open),

@@ -19,7 +19,8 @@ public sealed class Figure
     public Mesh Coarse { get; }
 
     /// <summary>A figure with all four blend shapes.</summary>
-    public static Figure Living(string name, Func<Physique, Shape> recipe) => new(name, recipe, Physique.Extremes.Count);
+    public static Figure Living(string name, Func<Physique, Shape> recipe) =>
+        new(name, recipe, Physique.Extremes.Count);
 
     /// <summary>A figure that follows the fat and the hips.</summary>
     public static Figure Worn(string name, Func<Physique, Shape> recipe) => new(name, recipe, Physique.HipsShape + 1);

@@ -54,7 +54,8 @@ internal sealed class Form(
     private static float RollV(float from, float to, float t) =>
         float.Lerp(from, to, t is > 0 and < 1 ? 0.15f + 0.7f * MathF.Round(t) : t);
 
-    private float[] RingsOf(float from, float to) => [from, .. rings.Where(v => v > from + 0.02f && v < to - 0.02f), to];
+    private float[] RingsOf(float from, float to) =>
+        [from, .. rings.Where(v => v > from + 0.02f && v < to - 0.02f), to];
 
     // The normals come from the form and not from the triangles, so pieces join without a seam in the light.
     private Shape Piece(int across, float[] rows, Func<float, float, float> uAt)

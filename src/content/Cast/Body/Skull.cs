@@ -31,7 +31,7 @@ internal static class Skull
         return point + NormalAt(point) * lift;
     }
 
-    /// <summary>Lights a shape as the skin under it is lit: tipped toward the sky, which keeps the face bright.</summary>
+    /// <summary>Lights a shape as the skin under it is lit: as if tipped skyward, to keep the face bright.</summary>
     public static Shape LitAsFace(this Shape shape) => shape.Changed(point =>
     {
         var normal = NormalAt(point.Position);

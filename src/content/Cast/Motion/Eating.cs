@@ -8,7 +8,7 @@ namespace SecondHelping.Content;
 /// </summary>
 internal static class Eating
 {
-    private static readonly Vector3 Aloft = new(0.2f, 0.01f, 0.2f);
+    private static readonly Vector3 Aloft = new(0.23f, 0.01f, 0.23f);
 
     public static readonly AnimationClip Hold = new AnimationClip(2, Loops: true)
         .Move("RightHand", t => Aloft + Vector3.UnitY * 0.015f * Sway(t, 1, 0.2f))
@@ -17,8 +17,8 @@ internal static class Eating
         .OnBothSides();
 
     public static readonly AnimationClip Bite = new AnimationClip(Cast.BiteDuration)
-        .Move("RightHand", (0, Aloft), (0.1, 0.12, 0.1, 0.36), (0.4, 0.14, -0.06, 0.36), (0.6, 0.25, -0.08, 0.2),
-            (0.8, 0.2, 0.01, 0.24), (1, Aloft))
+        .Move("RightHand", (0, Aloft), (0.1, 0.14, 0.11, 0.41), (0.4, 0.16, -0.07, 0.41), (0.6, 0.28, -0.09, 0.23),
+            (0.8, 0.23, 0.01, 0.27), (1, Aloft))
         .Turn("RightFingers", (0, -22, 0, 0), (0.2, -40, 0, 0), (0.55, -5, 0, 0), (0.8, -22, 0, 0))
         .Value("RightServing", (0, 1))
         .Value("RightFeeding", (0, 0), (0.05, 0.45), (0.13, 1), (0.22, 1), (0.52, 0))
@@ -31,7 +31,7 @@ internal static class Eating
         .Scale("Head", (0, 1), (0.18, Stretch(0.08f)), (0.46, 1.09, 0.92, 1.02), (0.7, Stretch(0.02f)), (0.9, 1))
         .Scale("Belly", (0.3, 1), (0.6, 1.07, 0.97, 1.07), (0.82, 0.985, 1, 0.985), (1, 1));
 
-    /// <summary>Added to the body for as long as the eating goes on: the head leans toward the food and chews.</summary>
+    /// <summary>Added to the body while the eating goes on: the head leans toward the food and chews.</summary>
     public static readonly AnimationClip Munch = new AnimationClip(0.3f, Loops: true)
         .Turn("Head", t => new(2 + 1.2f * Sway(t, 0.3f), -6, 2))
         .Move("Head", (0, 0, 0, 0.012));

@@ -17,11 +17,12 @@ internal static class Endings
         .Turn("Chest", (0, 0), (0.74, -5, -24, 0), (0.8, -5, -24, 0), (Impact, 5, 26, 0), (1.2, 5, 28, 0), (1.6, 0))
         .Turn("Head", (0, 0), (0.74, 8, 32, 0), (Impact, -10, -52, 0), (1.2, -10, -56, 0), (1.6, 0))
         .Move("Belly", (0.78, 0), (0.88, 0, 0, -0.05), (1.02, 0, 0, 0.07), (1.2, 0, 0, -0.02), (1.4, 0))
-        .Move("LeftHand", (0, -0.2, -0.1, 0.2), (0.2, -0.25, -0.3, 0.05), (0.4, -0.28, -0.05, -0.25),
-            (0.6, -0.26, 0.2, -0.12), (0.8, -0.27, 0.06, -0.1), (0.86, -0.34, 0.08, 0.25), (Impact, -0.58, 0.14, 0.42),
-            (1.15, -0.55, 0.14, 0.36), (1.6, -0.25, 0.1, 0.15))
+        .Move("LeftHand", (0, -0.23, -0.11, 0.23), (0.2, -0.28, -0.34, 0.06), (0.4, -0.32, -0.06, -0.28),
+            (0.6, -0.3, 0.23, -0.14), (0.8, -0.31, 0.07, -0.11), (0.86, -0.39, 0.09, 0.28), (Impact, -0.66, 0.16, 0.48),
+            (1.15, -0.63, 0.16, 0.41), (1.6, -0.28, 0.11, 0.17))
         .Scale("LeftPalm", (0.1, 1), (0.7, 1.7), (Impact, 2.4), (1.15, 2.2), (1.5, 1))
-        .Move("RightHand", (0, 0.2, -0.2, 0.15), (0.6, 0.16, -0.02, 0.32), (Impact, 0.26, -0.2, -0.05), (1.6, 0.25, 0.1, 0.15))
+        .Move("RightHand", (0, 0.23, -0.23, 0.17), (0.6, 0.18, -0.02, 0.36), (Impact, 0.3, -0.23, -0.06),
+            (1.6, 0.28, 0.11, 0.17))
         .Move("LeftFoot", (0, 0), (0.6, 0, 0, -0.16), (Impact, 0, 0, 0.24), (1.2, 0, 0, 0.24), (1.6, 0))
         .Move("RightFoot", (0, 0), (0.6, 0, 0, 0.14), (Impact, 0, 0.03, -0.22), (1.2, 0, 0, -0.22), (1.6, 0))
         .Turn("LeftFingers", (0, -110, 0, 0))
@@ -48,8 +49,8 @@ internal static class Endings
         .Value("Shout", (0.4, 0), (0.6, 1))
         .Move("LeftFoot", (0.55, 0), (Impact, -0.12, 0.15, 0.6), (1.7, -0.1, 0, 0.6))
         .Turn("LeftFoot", (0.55, 0), (Impact, -65, 0, 0))
-        .Move("LeftHand", (0, -0.2, -0.25, 0.1), (0.4, -0.16, -0.3, -0.22), (0.62, -0.26, 0.33, 0.1),
-            (1.1, -0.42, 0.05, 0.05), (1.7, -0.3, 0.25, 0.1))
+        .Move("LeftHand", (0, -0.23, -0.28, 0.11), (0.4, -0.18, -0.34, -0.25), (0.62, -0.3, 0.38, 0.11),
+            (1.1, -0.48, 0.06, 0.06), (1.7, -0.34, 0.28, 0.11))
         .OnBothSides();
 
     public static readonly AnimationClip Enthroned = Triumphant()
@@ -68,13 +69,14 @@ internal static class Endings
         .Turn("Head", (0, 0), (0.6, -28, 0, 0), (Impact, -28, 0, 0), (1.1, 0))
         .Value("Shout", (0.2, 0), (0.5, 1))
         .Scale("Skeleton", (Impact, 1), (1.5, 1.9, 1, 1.9))
-        .Move("LeftHand", (0, -0.2, -0.2, 0.15), (0.4, -0.12, 0.13, 0.13), (Impact, -0.14, 0.18, 0.1), (1.2, -0.62, 0, 0))
+        .Move("LeftHand", (0, -0.23, -0.23, 0.17), (0.4, -0.14, 0.15, 0.15), (Impact, -0.16, 0.21, 0.11),
+            (1.2, -0.71, 0, 0))
         .OnBothSides();
 
     /// <summary>Folded by the blow, lifted off the floor, and dropped on the seat of the trousers.</summary>
     public static readonly AnimationClip KnockedDown = Ending(1)
-        .Move("Skeleton", (0, 0), (0.1, 0, 0.25, -0.18), (0.3, 0, 0.62, -0.3), (0.52, 0, 0, -0.25), (0.66, 0, 0.13, -0.32),
-            (0.8, 0, 0, -0.36))
+        .Move("Skeleton", (0, 0), (0.1, 0, 0.25, -0.18), (0.3, 0, 0.62, -0.3), (0.52, 0, 0, -0.25),
+            (0.66, 0, 0.13, -0.32), (0.8, 0, 0, -0.36))
         .Turn("Skeleton", (0, 0), (0.3, -18, -15, 0), (0.55, 0, -45, 0))
         .Scale("Skeleton", (0, 1), (0.06, 1.12, 1, 0.75), (0.24, Stretch(0.08f)), (0.5, 1), (0.57, Stretch(-0.2f)),
             (0.68, Stretch(0.05f)), (0.83, Stretch(-0.08f)), (1, 1))
@@ -85,7 +87,8 @@ internal static class Endings
         .Value("Blink", (0, 1))
         .Move("LeftFoot", (0, 0), (0.3, -0.1, 0.25, 0.5), (0.62, -0.14, 0.3, 0.55), (0.9, -0.12, 0.02, 0.6))
         .Turn("LeftFoot", (0, 0), (0.4, -70, 0, 0))
-        .Move("LeftHand", (0, -0.2, -0.1, 0.3), (0.14, -0.2, 0.05, 0.4), (0.45, -0.33, 0.28, 0.05), (0.9, -0.22, -0.36, -0.1))
+        .Move("LeftHand", (0, -0.23, -0.11, 0.34), (0.14, -0.23, 0.06, 0.46), (0.45, -0.38, 0.32, 0.06),
+            (0.9, -0.25, -0.41, -0.11))
         .OnBothSides();
 
     public static readonly AnimationClip Dazed = (Ending(1.2f) with { Loops = true })
@@ -101,7 +104,7 @@ internal static class Endings
         .Turn("Stars", t => new(0, 240 * t, 0))
         .Move("LeftFoot", (0, -0.12, 0.02, 0.6))
         .Turn("LeftFoot", (0, -70, 0, 0))
-        .Move("LeftHand", (0, -0.22, -0.36, -0.1))
+        .Move("LeftHand", (0, -0.25, -0.41, -0.11))
         .OnBothSides();
 
     // Every ending puts the food away and frees both hands from it.
@@ -117,5 +120,5 @@ internal static class Endings
         .Value("Shout", (0, 0.7))
         .Value("Blink", (0, 1))
         .Turn("LeftFingers", (0, -100, 0, 0))
-        .Move("LeftHand", t => new(-0.31f, 0.12f + 0.2f * Pulse(t, CheerBeat), 0.1f));
+        .Move("LeftHand", t => new(-0.35f, 0.14f + 0.23f * Pulse(t, CheerBeat), 0.1f));
 }

@@ -12,8 +12,9 @@ internal static class Idling
         .Move("Hips", t => new(0.012f * Sway(t, 2 * Breath), -0.004f - 0.03f * Pulse(t, Breath), 0))
         .Scale("Belly", t => Stretch(-0.04f * Pulse(t, Breath, 0.12f)))
         .Turn("Chest", t => new(-2 + 2 * Pulse(t, Breath, 0.1f), 3 * Sway(t, 4 * Breath), 1.5f * Sway(t, 2 * Breath)))
-        .Turn("Head", t => new(-3 + 2 * Pulse(t, Breath, 0.2f), 6 * Sway(t, 4 * Breath, 0.1f), -3 * Sway(t, 2 * Breath)))
-        .Move("RightHand", t => new(0.125f + 0.025f * Pulse(t, Breath, 0.2f), -0.385f + 0.015f * Pulse(t, Breath, 0.2f), 0.08f))
+        .Turn("Head", t => new(-3 + 2 * Pulse(t, Breath, 0.2f), 6 * Sway(t, 4 * Breath), -3 * Sway(t, 2 * Breath)))
+        .Move("RightHand", t => Vector3.Lerp(
+            new(0.14f, -0.44f, 0.09f), new(0.17f, -0.42f, 0.09f), Pulse(t, Breath, 0.2f)))
         .Turn("RightFingers", (0, -25, 0, 0))
         .OnBothSides();
 
@@ -41,8 +42,8 @@ internal static class Idling
         .Turn("Chest", (0, 0), (0.44, 10, 0, 0), (0.6, -6, 0, 0), (0.93, 6, 0, 0), (1.1, 0))
         .Turn("Head", (0, 0), (0.44, -8, 0, 0), (0.62, -6, 0, 0), (0.97, 5, 0, 0), (1.1, 0))
         .Move("RightFoot", (0.56, 0), (0.68, 0.05, 0.11, -0.05), (0.83, 0))
-        .Move("RightHand", (0, 0.2, -0.25, 0.12), (0.42, 0.18, -0.32, -0.15), (0.64, 0.33, 0.22, 0.08),
-            (0.84, 0.37, 0.1, 0.08), (1.1, 0.2, -0.25, 0.12))
+        .Move("RightHand", (0, 0.23, -0.28, 0.14), (0.42, 0.21, -0.36, -0.17), (0.64, 0.38, 0.25, 0.09),
+            (0.84, 0.42, 0.11, 0.09), (1.1, 0.23, -0.28, 0.14))
         .OnBothSides();
 
     public static readonly AnimationClip Blinking = new AnimationClip(7.3f, Loops: true)
@@ -56,8 +57,8 @@ internal static class Idling
     private static Vector3 DancingHand(float time)
     {
         var up = Pulse(time, 2 * Beat, 0.8f);
-        var pump = Vector3.Lerp(new(0.14f, -0.22f, 0.2f), new(0.22f, 0.06f, 0.2f), up);
-        var point = Vector3.Lerp(new(0.26f, -0.08f, 0.2f), new(0.32f, 0.27f, 0.1f), up);
+        var pump = Vector3.Lerp(new(0.16f, -0.25f, 0.23f), new(0.25f, 0.07f, 0.23f), up);
+        var point = Vector3.Lerp(new(0.3f, -0.09f, 0.23f), new(0.36f, 0.31f, 0.11f), up);
         return Vector3.Lerp(pump, point, Pointing(time));
     }
 }

@@ -6,8 +6,6 @@ namespace SecondHelping.Content;
 /// </summary>
 internal sealed class Rig
 {
-    private const float ClipReach = 1.14f;
-
     private static readonly Vector3 MouthOnHead = Skull.Placed(Face.Mouth) - Bones.All[Bones.Head].Rest;
 
     private readonly Skeleton _skeleton;
@@ -87,7 +85,7 @@ internal sealed class Rig
         var shoulder = Vector3.Transform(socket * side.Mirror, chest);
 
         // The lower a hand hangs, the more the belly holds it out.
-        var reach = side.Hand.LocalPosition * ClipReach;
+        var reach = side.Hand.LocalPosition;
         reach += fat * Maths.Clamp01(-reach.Y / Bones.Arm.Length) * new Vector3(0.19f * side.Sign, 0.1f, 0.05f);
         var atMouth = mouth + new Vector3(0.17f * side.Sign, -0.13f, _physique.Between(0.1f, 0.15f));
         var wrist = Vector3.Lerp(shoulder + Vector3.TransformNormal(reach, chest), atMouth, side.Feeding);
@@ -131,16 +129,17 @@ internal sealed class Rig
         return depth < 1 ? middle + (point - middle) / depth : point;
     }
 
-    /// <summary>Folds a limb toward a direction until it spans two points, or stretches it if they lie too far apart.</summary>
+    /// <summary>Folds a limb toward a direction until it spans two points, or stretches it to them.</summary>
     /// <param name="flex">1 for a joint that folds forward, as an elbow does, and -1 for a knee.</param>
     /// <returns>The direction and the rotation of its outer half.</returns>
     private (Vector3 Along, Quaternion Turn) Bend(
-        Limb limb, Side side, Vector3 root, Vector3 end, float stretch, Vector3 toward, int flex)
+        LimbFrame limb, Side side, Vector3 root, Vector3 end, float stretch, Vector3 toward, int flex)
     {
         var span = end - root;
         var hinge = Vector3.Normalize(Vector3.Cross(toward, span));
         var slack = MathF.Pow(limb.Length * stretch, 2) - span.LengthSquared();
-        var middle = root + span / 2 + Vector3.Normalize(Vector3.Cross(span, hinge)) * MathF.Sqrt(MathF.Max(0, slack)) / 2;
+        var bulge = Vector3.Normalize(Vector3.Cross(span, hinge)) * MathF.Sqrt(MathF.Max(0, slack));
+        var middle = root + (span + bulge) / 2;
         hinge *= -flex;
 
         var unhang = side.Sign > 0 ? Quaternion.Conjugate(limb.Hang) : limb.Hang;

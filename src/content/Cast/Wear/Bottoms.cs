@@ -1,4 +1,5 @@
 using static SecondHelping.Content.Dyes;
+using static SecondHelping.Engine.Shapes;
 
 namespace SecondHelping.Content;
 
@@ -12,7 +13,7 @@ internal static class Bottoms
     {
         var leg = body.Leg.Lifted(Cloth);
         var pocket = Seat(body).Patch(0.085f, 0.17f, 0.28f, 0.06f, 0.08f).Painted(Navy).Trimming();
-        return Shapes.Join(
+        return Join(
             Pelvis(body, Denim),
             pocket.Paired(),
             Legs(leg.Bands(0, (0.86f, Denim)), leg.Roll(0.06f, 0.17f, 0.012f).Painted(Sky), Shoes.Trainer(body, Gold)));
@@ -20,8 +21,8 @@ internal static class Bottoms
 
     public static Shape Shorts(Anatomy body)
     {
-        var leg = body.Leg.Lifted(v => Cloth + 0.05f * MathF.Max(0, Limb.RootV - v));
-        var pocket = Shapes.RoundedBox(0.08f, 0.085f, 0.04f, 0.015f, 1).Scaled(body.Stretch).Painted(Leather);
+        var leg = body.Leg.Lifted(v => Cloth + 0.05f * MathF.Max(0, LimbFrame.RootV - v));
+        var pocket = RoundedBox(0.08f, 0.085f, 0.04f, 0.015f, 1).Scaled(body.Stretch).Painted(Leather);
         return Pelvis(body, Sand) + Legs(
             leg.Bands(0.4f, (0.86f, Sand)),
             leg.Roll(0.36f, 0.44f, 0.008f).Painted(Cream),
@@ -33,7 +34,7 @@ internal static class Bottoms
     public static Shape Kilt(Anatomy body)
     {
         var skirt = body.Skirt(hem: 0.43f, pleats: 14);
-        return Shapes.Join(
+        return Join(
             skirt.Bands(0, (0.14f, Forest), (0.24f, Gold), (0.55f, Crimson), (0.65f, Forest), (1, Crimson)),
             Pelvis(body, Crimson),
             Legs(body.Leg.Roll(0.02f, 0.26f, 0.01f).Painted(Cream), Shoes.Shoe(body, Chestnut, Cocoa)));
@@ -41,7 +42,7 @@ internal static class Bottoms
 
     public static Shape Joggers(Anatomy body)
     {
-        var leg = body.Leg.Lifted(v => Cloth + 0.026f * float.SinPi(Maths.InverseLerp(0.08f, 0.8f, MathF.Sqrt(v * 0.8f))));
+        var leg = body.Leg.Lifted(v => Cloth + 0.026f * float.SinPi(MathF.Sqrt(Maths.InverseLerp(0, 0.8f, v))));
         return Pelvis(body, Charcoal) + Legs(
             leg.Bands(0.1f, (0.86f, Charcoal)).PaintedWhere(point => 0.05f - MathF.Abs(point.Uv.X - 0.3f), Green),
             body.Leg.Roll(0.02f, 0.13f, 0.018f).Painted(Green),
@@ -61,7 +62,7 @@ internal static class Bottoms
     public static Shape Breeches(Anatomy body)
     {
         var puff = body.Leg.Lifted(v => Cloth + 0.042f * float.SinPi(Maths.InverseLerp(0.36f, 0.85f, v)));
-        var buckle = Shapes.Ellipsoid(0.036f, 0.03f, 0.02f, 6).Painted(Gold);
+        var buckle = Ellipsoid(0.036f, 0.03f, 0.02f, 6).Painted(Gold);
         return Pelvis(body, Gold) + Legs(
             puff.Bands(0.36f, (0.86f, Gold)).PaintedWhere(point => float.CosPi(10 * point.Uv.X) - 0.2f, Plum),
             body.Leg.Roll(0.3f, 0.39f, 0.018f).Painted(Plum),
@@ -70,7 +71,7 @@ internal static class Bottoms
             Shoes.Shoe(body, Plum, Gold));
     }
 
-    public static Shape CooksTrousers(Anatomy body) => Shapes.Join(
+    public static Shape CooksTrousers(Anatomy body) => Join(
         Pelvis(body, Navy),
         body.Skirt(hem: 0.4f, pleats: 10).Lifted(0.004f).Bands(0, (0.1f, Red), (1, White)),
         Legs(body.Leg.Lifted(Cloth).Bands(0, (0.8f, Navy)), Shoes.Shoe(body, Red, White)));
@@ -85,5 +86,5 @@ internal static class Bottoms
             Normal = Vector3.Normalize(point.Normal * new Vector3(1, body.Physique.Between(0.2f, 0.55f), 1)),
         });
 
-    private static Shape Legs(params Shape[] right) => Shapes.Join(right).OnBothSides();
+    private static Shape Legs(params Shape[] right) => Join(right).OnBothSides();
 }

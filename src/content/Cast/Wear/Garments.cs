@@ -1,6 +1,6 @@
 namespace SecondHelping.Content;
 
-/// <summary>All that the store offers to wear. The first of each kind is the default, and the last a rank's prize.</summary>
+/// <summary>All that the store offers to wear: of each kind the default first, and a rank's prize last.</summary>
 public static class Garments
 {
     public static readonly Garment Quiff = Garment.Hairstyle("hair_quiff", Hairstyles.Quiff);

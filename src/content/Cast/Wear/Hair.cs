@@ -1,3 +1,5 @@
+using static SecondHelping.Engine.Shapes;
+
 namespace SecondHelping.Content;
 
 /// <summary>The pieces that hairstyles, beards and hats are made of, on the lean head about the origin.</summary>
@@ -7,30 +9,31 @@ internal static class Hair
     public static Shape Short(float thickness = 0.022f) =>
         Cap(thickness, 50, 50, 48, 42, 22, -10, 12, 8, -16, -28, -34, -36, -36);
 
-    /// <summary>A shell over the crown. Its edge runs at these degrees above the ears, from the nose to the nape.</summary>
+    /// <summary>A shell over the crown, whose edge runs at these degrees above the ears, from nose to nape.</summary>
     public static Shape Cap(float thickness, params float[] edge) => Cap((_, _) => thickness, edge);
 
-    /// <summary>A cap whose thickness changes from the nose (0) to the nape (1), and from its edge to the crown.</summary>
+    /// <summary>A cap whose thickness changes from nose (0) to nape (1), and from its edge to the crown.</summary>
     public static Shape Cap(Func<float, float, float> thickness, float[] edge, int rows = 6)
     {
         var edgeAt = Smooth.Through(edge);
-        return Shapes.Surface(24, rows, (u, v) =>
+        return Surface(24, rows, (u, v) =>
         {
             // The second row lies close to the first, which gives the edge its thickness.
             var (around, up) = (MathF.Abs(2 * u - 1), Maths.InverseLerp(0.85f / rows, 1, v));
-            return Skull.At(u, float.Lerp(0.5f + edgeAt(around) / 180, 1, up), v == 0 ? -0.012f : thickness(around, up));
+            var lift = v == 0 ? -0.012f : thickness(around, up);
+            return Skull.At(u, float.Lerp(0.5f + edgeAt(around) / 180, 1, up), lift);
         });
     }
 
     /// <summary>A lock that swells from its root and tapers to its tip.</summary>
-    public static Shape Lock(float radius, params Vector3[] path) => Shapes.Tube(
+    public static Shape Lock(float radius, params Vector3[] path) => Tube(
         Smooth.Through(path),
         Smooth.Through(0.75f * radius, radius, 0.75f * radius, 0.16f * radius),
         sides: radius < 0.065f ? 6 : 8,
         rings: 2 * path.Length - 1);
 
     /// <summary>A ring around the head at these degrees above the ears, lower at the back by the tilt.</summary>
-    public static Shape Band(float up, float tilt, float width, float lift) => Shapes.Surface(20, 3, (u, v) => Skull.At(
+    public static Shape Band(float up, float tilt, float width, float lift) => Surface(20, 3, (u, v) => Skull.At(
         u,
         0.5f + (up - tilt * (1 + float.CosPi(2 * u)) / 2 + width * (MathF.Round(v) - 0.5f)) / 180,
         v is > 0 and < 1 ? lift : 0));
@@ -42,7 +45,7 @@ internal static class Hair
         Skull.OnFace(0.15f * size, -0.078f + curl, 0.02f)).Paired();
 
     /// <summary>A beard along the jaw that leaves the mouth free, and hangs this far below the chin.</summary>
-    public static Shape Beard(float length) => Shapes.Tube(
+    public static Shape Beard(float length) => Tube(
         t => Skull.Toward(164 * t - 82, -14 - 46 * MathF.Pow(MathF.Abs(float.SinPi(t)), 0.8f), 0.012f)
             + new Vector3(0, -length, 0.05f + length) * MathF.Pow(float.SinPi(t), 4),
         t => 0.026f + (0.04f + length) * MathF.Pow(float.SinPi(t), 2),
@@ -51,5 +54,7 @@ internal static class Hair
 
     /// <summary>Lightens the top of a head of hair and darkens its underside.</summary>
     public static Shape Dyed(this Shape hair, Color color) => hair.Painted(point => Color.Lerp(
-        Color.Lerp(color, Dyes.Ink, 0.14f), Color.Lerp(color, Dyes.Cream, 0.1f), Maths.InverseLerp(0, 0.36f, point.Position.Y)));
+        Color.Lerp(color, Dyes.Ink, 0.14f),
+        Color.Lerp(color, Dyes.Cream, 0.1f),
+        Maths.InverseLerp(0, 0.36f, point.Position.Y)));
 }

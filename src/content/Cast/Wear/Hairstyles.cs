@@ -1,12 +1,13 @@
 using static SecondHelping.Content.Dyes;
 using static SecondHelping.Content.Skull;
+using static SecondHelping.Engine.Shapes;
 
 namespace SecondHelping.Content;
 
 /// <summary>The hairstyles of the store, on the lean head about the origin.</summary>
 internal static class Hairstyles
 {
-    public static Shape Quiff() => Shapes.Join(
+    public static Shape Quiff() => Join(
         Hair.Short(),
         Hair.Lock(0.085f, Toward(42, 56), Toward(5, 57, 0.06f), Toward(-34, 54, 0.07f), Toward(-56, 52, 0.14f)),
         Hair.Lock(0.08f, Toward(60, 60), Toward(20, 74, 0.06f), Toward(-40, 70, 0.09f), Toward(-65, 66, 0.17f)),
@@ -17,7 +18,7 @@ internal static class Hairstyles
     public static Shape Afro()
     {
         var cloud = Hair.Cap(
-            (around, up) => 0.04f + (0.15f + 0.014f * float.CosPi(12 * around) * (1 - up)) * MathF.Sqrt(float.SinPi(up / 2)),
+            (around, up) => 0.04f + (0.16f + 0.03f * float.CosPi(12 * around) * (1 - up)) * MathF.Sqrt(up * (2 - up)),
             [52, 48, 22, 8, -14, -30, -34],
             rows: 9);
         return (cloud + Hair.Short(0.014f) + Hair.Beard(0)).Dyed(Cocoa);
@@ -30,17 +31,18 @@ internal static class Hairstyles
             0.1f, root + new Vector3(0.02f, 0.05f, -0.01f), root + new Vector3(0.14f, 0.09f, -0.07f),
             root + new Vector3(0.26f, -0.02f, -0.13f), root + new Vector3(0.28f, -0.24f, -0.14f),
             root + new Vector3(0.38f, -0.4f, -0.1f));
-        var hoop = Shapes.Torus(0.042f, 0.01f, 10, 4).Turned(pitch: 90, yaw: 30).Moved(Toward(86, -24, 0.04f));
-        return Shapes.Join(
+        var hoop = Torus(0.042f, 0.01f, 10, 4).Turned(pitch: 90, yaw: 30).Moved(Toward(86, -24, 0.04f));
+        return Join(
             (Parted() + tail).Dyed(Blond),
-            Shapes.Ellipsoid(0.1f, 0.05f, 0.1f, 8).Moved(root).Painted(Pink),
+            Ellipsoid(0.1f, 0.05f, 0.1f, 8).Moved(root).Painted(Pink),
             hoop.Paired().Painted(Teal));
     }
 
-    public static Shape Mohawk() => Hair.Short(0.013f).Dyed(Charcoal) + Shapes.Repeat(6, i =>
+    public static Shape Mohawk() => Hair.Short(0.013f).Dyed(Charcoal) + Repeat(6, i =>
     {
         var (around, up) = i < 2 ? (0, 52 + 25 * i) : (180, 128 - 25 * i);
-        return Hair.Lock(0.07f, Toward(around, up), Toward(around, up, 0.1f), Toward(around, up + (i < 2 ? 5 : -5), 0.21f))
+        var tip = Toward(around, up + (i < 2 ? 5 : -5), 0.21f);
+        return Hair.Lock(0.07f, Toward(around, up), Toward(around, up, 0.1f), tip)
             .Painted(point => Color.Lerp(Pink, Gold, point.Uv.Y * point.Uv.Y));
     });
 
@@ -50,22 +52,27 @@ internal static class Hairstyles
             (around, up) => 0.035f + 0.075f * Maths.SmoothStep(0.2f, 0.4f, around) * MathF.Pow(1 - up, 2),
             [54, 50, 42, 26, -26, -34, -36, -36, -36, -36, -36, -36, -36],
             rows: 8);
-        var fringe = Hair.Lock(0.068f, Toward(34, 60), Toward(-6, 57, 0.02f), Toward(-46, 40, 0.025f), Toward(-62, 8, 0.04f));
+        var fringe = Hair.Lock(
+            0.068f, Toward(34, 60), Toward(-6, 57, 0.02f), Toward(-46, 40, 0.025f), Toward(-62, 8, 0.04f));
         var daisy = Trimmings.Flower(0.08f, White, Gold).Turned(-25, 35).Moved(Toward(48, 42, 0.075f));
         return (bell + fringe).Dyed(Ginger) + daisy;
     }
 
     public static Shape Crown()
     {
-        var band = Shapes.Lathe(12, (0.155f, 0), (0.17f, 0.02f), (0.185f, 0.09f), (0.165f, 0.09f), (0, 0.06f));
-        var point = Shapes.Lathe(4, (0.075f, 0), (0.008f, 0.11f)).Scaled(1, 1, 0.3f) + Shapes.Sphere(0.022f, 5).Moved(0, 0.115f, 0);
+        var band = Lathe(12, (0.155f, 0), (0.17f, 0.02f), (0.185f, 0.09f), (0.165f, 0.09f), (0, 0.06f));
+        var point = Lathe(4, (0.075f, 0), (0.008f, 0.11f)).Scaled(1, 1, 0.3f)
+            + Sphere(0.022f, 5).Moved(0, 0.115f, 0);
         var crown = (band + point.Turned(pitch: 14).Moved(0, 0.075f, 0.168f).Around(6)).Painted(Gold)
             + Trimmings.Button(0.03f, 6).Moved(0, 0.052f, 0.178f).Around(6).Painted(Red);
-        var roll = Shapes.Repeat(2, i => Shapes.Limb(Toward(72, 24 - 20 * i, 0.03f), Toward(118, 20 - 20 * i, 0.03f), 0.05f, 0.055f, 7));
-        return (Parted() + roll.Paired() + Hair.Moustache(1.1f, 0.06f)).Dyed(Silver) + crown.Moved(0, 0.255f, 0).Turned(pitch: -4, roll: -9);
+        var roll = Repeat(2, i =>
+            Limb(Toward(72, 24 - 20 * i, 0.03f), Toward(118, 20 - 20 * i, 0.03f), 0.05f, 0.055f, 7));
+        return (Parted() + roll.Paired() + Hair.Moustache(1.1f, 0.06f)).Dyed(Silver)
+            + crown.Moved(0, 0.255f, 0).Turned(pitch: -4, roll: -9);
     }
 
     /// <summary>Hair that falls to both sides from a parting in the middle.</summary>
     public static Shape Parted() => Hair.Cap(0.028f, 56, 50, 42, 32, 18, 6, 10, 0, -20, -30, -34, -36, -36)
-        + Hair.Lock(0.055f, Toward(10, 58, 0.005f), Toward(40, 42, 0.012f), Toward(62, 20, 0.012f), Toward(70, -4, 0.012f)).Paired();
+        + Hair.Lock(0.055f, Toward(10, 58), Toward(40, 44, 0.012f), Toward(62, 20, 0.012f), Toward(70, -4, 0.012f))
+            .Paired();
 }

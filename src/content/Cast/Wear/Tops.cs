@@ -1,6 +1,7 @@
 using static SecondHelping.Content.Anatomy;
 using static SecondHelping.Content.Dyes;
 using static SecondHelping.Content.Form;
+using static SecondHelping.Engine.Shapes;
 
 namespace SecondHelping.Content;
 
@@ -13,7 +14,7 @@ internal static class Tops
     public static Shape Tee(Anatomy body)
     {
         var trunk = Loose(body);
-        return Shapes.Join(
+        return Join(
             trunk.Bands(Waist, (0.42f, Red), (0.455f, Cream), (Neck + 0.02f, Red)),
             trunk.Pin(Trimmings.Cutlery().Scaled(body.Stretch * 0.92f), Front, 0.62f),
             Edges(trunk, hem: Crimson, collar: Cream),
@@ -27,7 +28,7 @@ internal static class Tops
         var one = Trimmings.Print(
             new(-0.02f, -0.06f), new(0.016f, -0.06f), new(0.016f, 0.02f), new(0.04f, 0.012f), new(0.04f, 0.04f),
             new(0.006f, 0.06f), new(-0.02f, 0.06f));
-        return Shapes.Join(
+        return Join(
             cloth.PaintedWhere(point => -BelowNeckline(point), Plum),
             trunk.Roll(Waist - 0.015f, Waist + 0.04f, 0.006f).Painted(Plum),
             trunk.Pin(one.Scaled(body.Stretch), Front, 0.53f).Painted(Plum));
@@ -39,9 +40,10 @@ internal static class Tops
     public static Shape Hoodie(Anatomy body)
     {
         var trunk = Loose(body).Lifted(0.008f);
-        var hood = Shapes.Ellipsoid(0.17f, 0.11f, 0.085f, 10).Scaled(body.Physique.Between(1, 1.35f));
-        var cord = trunk.Patch(0.465f, 0.62f, Neck, 0.01f, 0.02f) + trunk.Pin(Trimmings.Button(0.018f, 6), 0.465f, 0.62f);
-        return Shapes.Join(
+        var hood = Ellipsoid(0.17f, 0.11f, 0.085f, 10).Scaled(body.Physique.Between(1, 1.35f));
+        var cord = trunk.Patch(0.465f, 0.62f, Neck, 0.01f, 0.02f)
+            + trunk.Pin(Trimmings.Button(0.018f, 6), 0.465f, 0.62f);
+        return Join(
             trunk.Bands(Waist, (Neck, Green)),
             trunk.Roll(Waist - 0.02f, Waist + 0.04f, 0.01f).Painted(Forest),
             trunk.Roll(Neck - 0.06f, Neck + 0.06f, 0.034f).Painted(Forest),
@@ -54,41 +56,42 @@ internal static class Tops
     public static Shape BeachShirt(Anatomy body)
     {
         var trunk = Loose(body);
-        var flowers = Shapes.Repeat(12, i => trunk.Pin(
+        var flowers = Repeat(12, i => trunk.Pin(
             Trimmings.Flower(0.04f * body.Stretch, i % 3 == 0 ? Pink : White, Gold).Turned(roll: 40 * i),
             Front + 0.065f + 0.079f * i,
             0.43f + 0.11f * (i * 2 % 3)));
-        return Shapes.Join(
+        return Join(
             trunk.Bands(Waist, (Neck + 0.02f, Teal)),
             flowers,
             Buttons(body, trunk, Front).Painted(White),
             Lapels(body, trunk).Painted(Cream),
             Edges(trunk, hem: Teal, collar: Cream),
-            Sleeves(body.Arm.Lifted(v => Cloth + 0.06f * MathF.Max(0, Limb.RootV - v)), 0.4f, Teal, Cream));
+            Sleeves(body.Arm.Lifted(v => Cloth + 0.06f * MathF.Max(0, LimbFrame.RootV - v)), 0.4f, Teal, Cream));
     }
 
     public static Shape Puffer(Anatomy body)
     {
         var trunk = Loose(body);
         var arm = body.Arm.Lifted(Cloth);
-        return Shapes.Join(
-            Shapes.Repeat(4, i => trunk.Quilt(0.31f + 0.13f * i, 0.44f + 0.13f * i, 0.032f)
+        return Join(
+            Repeat(4, i => trunk.Quilt(0.31f + 0.13f * i, 0.44f + 0.13f * i, 0.032f)
                 .Painted(i == 2 ? White : Orange)),
             trunk.Roll(0.81f, Neck + 0.07f, 0.036f).Painted(Navy),
             Buttons(body, trunk.Lifted(0.027f), Front, from: 0.375f, step: 0.13f, count: 4).Painted(Navy),
-            Shapes.Repeat(3, i => arm.Quilt(0.08f + 0.22f * i, 0.3f + 0.22f * i, 0.022f)).Painted(Orange).OnBothSides(),
+            Repeat(3, i => arm.Quilt(0.08f + 0.22f * i, 0.3f + 0.22f * i, 0.022f)).Painted(Orange).OnBothSides(),
             (arm.Lifted(0.004f).Band(0.73f, 1) + arm.Roll(0.02f, 0.1f, 0.004f)).Painted(Navy).OnBothSides());
     }
 
     public static Shape Regalia(Anatomy body)
     {
         var trunk = Loose(body);
-        var medal = Trimmings.Button(0.06f, 10).Painted(Gold) + Trimmings.Star(0.04f).Moved(0, 0, 0.022f).Painted(White);
-        var epaulette = Shapes.Ellipsoid(0.085f, 0.085f, 0.032f, 8).Scaled(body.Physique.Between(1, 1.5f));
-        var cape = Shapes.Surface(8, 5, (u, v) =>
+        var medal = Trimmings.Button(0.06f, 10).Painted(Gold)
+            + Trimmings.Star(0.04f).Moved(0, 0, 0.022f).Painted(White);
+        var epaulette = Ellipsoid(0.085f, 0.085f, 0.032f, 8).Scaled(body.Physique.Between(1, 1.5f));
+        var cape = Surface(8, 5, (u, v) =>
             trunk.At((u - 0.5f) * 0.4f, float.Lerp(0.36f, Neck, v), 0.02f + 0.09f * (1 - v))
             - Vector3.UnitY * 0.3f * MathF.Pow(1 - v, 3)).Bound(point => new(Bones.Belly, Bones.Chest, point.Uv.Y));
-        return Shapes.Join(
+        return Join(
             trunk.Bands(Waist, (Neck, Plum)),
             trunk.Patch(Front, Waist + 0.055f, Neck, 0.05f, 0.26f).Painted(White),
             trunk.Roll(Waist - 0.02f, Waist + 0.06f, 0.012f).Painted(Gold),
@@ -102,7 +105,7 @@ internal static class Tops
     public static Shape CooksWhites(Anatomy body)
     {
         var trunk = Loose(body);
-        return Shapes.Join(
+        return Join(
             trunk.Bands(Waist, (Neck, White)),
             Buttons(body, trunk, 0.44f, from: 0.45f, step: 0.1f).Paired().Painted(Navy),
             trunk.Roll(Waist - 0.01f, Waist + 0.05f, 0.008f).Painted(Red),
@@ -113,7 +116,7 @@ internal static class Tops
     public static Shape Waistcoat(Anatomy body)
     {
         var trunk = Loose(body);
-        return Shapes.Join(
+        return Join(
             trunk.Bands(Waist, (Neck, Leather)).PaintedWhere(p => p.Uv.Y / 8 - MathF.Abs(p.Uv.X - Front), Cream),
             trunk.Roll(Waist - 0.02f, Waist + 0.05f, 0.01f).Painted(Cocoa),
             trunk.Lifted(0.01f).Pin(Trimmings.Button(0.045f * body.Stretch), Front, Waist + 0.015f).Painted(Gold),
@@ -125,16 +128,16 @@ internal static class Tops
     public static Shape Stripes(Anatomy body)
     {
         var trunk = Loose(body);
-        return Shapes.Join(
-            Shapes.Repeat(8, i => trunk.Bands(Waist + 0.07f * i, (Waist + 0.07f * (i + 1), i % 2 == 0 ? White : Navy))),
+        return Join(
+            Repeat(8, i => trunk.Bands(Waist + 0.07f * i, (Waist + 0.07f * (i + 1), i % 2 == 0 ? White : Navy))),
             trunk.Roll(Waist - 0.02f, Waist + 0.07f, 0.014f).Painted(Crimson),
             Sleeves(body.Arm.Lifted(Cloth), 0.4f, White, Navy));
     }
 
     private static Shape Neckerchief(Form trunk)
     {
-        var knot = Shapes.Sphere(0.028f, 6)
-            + Shapes.Ellipsoid(0.026f, 0.055f, 0.016f, 6).Moved(0, -0.05f, 0).Turned(roll: 32).Paired();
+        var knot = Sphere(0.028f, 6)
+            + Ellipsoid(0.026f, 0.055f, 0.016f, 6).Moved(0, -0.05f, 0).Turned(roll: 32).Paired();
         return (trunk.Roll(Neck - 0.04f, Neck + 0.06f, 0.022f) + trunk.Lifted(0.025f).Pin(knot, Front, 0.79f))
             .Painted(Red);
     }
@@ -149,10 +152,13 @@ internal static class Tops
     private static Shape Sleeves(Form arm, float end, Color cloth, Color cuff) =>
         (arm.Bands(end, (1, cloth)) + arm.Roll(end - 0.06f, end + 0.04f, 0.006f).Painted(cuff)).OnBothSides();
 
-    private static Shape Buttons(Anatomy body, Form on, float u, float from = 0.42f, float step = 0.11f, int count = 3) =>
-        Shapes.Repeat(count, i => on.Pin(Trimmings.Button(0.016f * body.Stretch, 6), u, from + step * i)).Trimming();
+    private static Shape Buttons(
+        Anatomy body, Form on, float u, float from = 0.42f, float step = 0.11f, int count = 3) =>
+        Repeat(count, i => on.Pin(Trimmings.Button(0.016f * body.Stretch, 6), u, from + step * i)).Trimming();
 
-    private static Shape Lapels(Anatomy body, Form trunk) => trunk
-        .Pin(Shapes.Slab(0.024f, 0.008f, new(-0.05f, 0.03f), new(0.055f, 0.04f), new(0.02f, -0.055f)).Scaled(body.Stretch), 0.44f, 0.77f)
-        .Paired();
+    private static Shape Lapels(Anatomy body, Form trunk)
+    {
+        var lapel = Slab(0.024f, 0.008f, new(-0.05f, 0.03f), new(0.055f, 0.04f), new(0.02f, -0.055f));
+        return trunk.Pin(lapel.Scaled(body.Stretch), 0.44f, 0.77f).Paired();
+    }
 }

@@ -1,12 +1,14 @@
+using static SecondHelping.Engine.Shapes;
+
 namespace SecondHelping.Content;
 
 /// <summary>Small things that are pinned to clothes and hats. Each faces +z.</summary>
 internal static class Trimmings
 {
     public static Shape Button(float radius, int sides = 8) =>
-        Shapes.Lathe(sides, (radius, -0.004f), (0.7f * radius, 0.3f * radius), (0, 0.4f * radius)).Turned(pitch: 90);
+        Lathe(sides, (radius, -0.004f), (0.7f * radius, 0.3f * radius), (0, 0.4f * radius)).Turned(pitch: 90);
 
-    public static Shape Star(float radius) => Print(Shapes.StarOutline(5, radius, radius / 2));
+    public static Shape Star(float radius) => Print(StarOutline(5, radius, radius / 2));
 
     public static Shape Flower(float radius, Color petals, Color heart) =>
         Print(Rosette(15, i => i % 3 == 0 ? radius * 0.45f : radius)).Painted(petals)
@@ -24,7 +26,7 @@ internal static class Trimmings
     }
 
     /// <summary>A flat print, just clear of the cloth.</summary>
-    public static Shape Print(params Vector2[] outline) => Shapes.Flat(outline).Moved(0, 0, 0.004f);
+    public static Shape Print(params Vector2[] outline) => Flat(outline).Moved(0, 0, 0.004f);
 
     private static Vector2[] Rosette(int corners, Func<int, float> radius) =>
     [

@@ -2,7 +2,7 @@ using SecondHelping.Content;
 
 namespace SecondHelping.Playtest;
 
-/// <summary>Everybody's looks: the player close up, every wearable at three weights, the enemies and the icons.</summary>
+/// <summary>The player close up, every wearable at three weights, the enemies and the icons.</summary>
 internal sealed class CastChapter : IChapter
 {
     private static readonly int[] Weights = [0, 50, 100];
@@ -14,8 +14,8 @@ internal sealed class CastChapter : IChapter
         var player = Cast.PlayerSkin(wardrobe);
         Sitter.Studio();
 
-        tour.SaveSheet("player", columns: 3, Weights.Select(fat => Portrait(
-            new Sitter(player).Wearing(Garments.Quiff, Garments.Tee, Garments.Jeans).Holding(1), fat, height: 1400)));
+        tour.SaveSheet("player", columns: 3, Weights.Select(fat =>
+            Portrait(new Sitter(player).InFirstOutfit().Holding(1), fat, height: 1400)));
 
         foreach (var (view, yaw) in new[] { ("front", 0), ("side", 75), ("back", 160) })
         {
@@ -29,7 +29,8 @@ internal sealed class CastChapter : IChapter
         }
 
         tour.SaveSheet("enemies", columns: 4, Cast.Enemies(wardrobe).Select((enemy, index) => Portrait(
-            new Sitter(enemy.skinConfig).Wearing(enemy.playerAICustomizations.Select(item => item.abstractStoreItemConfig.id)),
+            new Sitter(enemy.skinConfig)
+                .Wearing(enemy.playerAICustomizations.Select(item => item.abstractStoreItemConfig.id)),
             fat: index % 2 * 100,
             height: 1050)));
 

@@ -8,6 +8,7 @@ internal sealed class ClipsChapter : IChapter
     private const int Frames = 8;
     private const int Height = 520;
 
+    private static readonly int[] Weights = [0, 100];
     private static readonly Rect WithHeadroom = new(0.08f, 0.24f, 0.84f, 0.6f);
 
     public void Play(Tour tour)
@@ -46,9 +47,9 @@ internal sealed class ClipsChapter : IChapter
             .. Strips(1.3f, sitter => EndBySeat(sitter), yaw: 70),
         ]);
 
-        IEnumerable<Shot> Strips(float seconds, Action<Sitter> start, float yaw = 0) => new[] { 0, 100 }.SelectMany(fat =>
+        IEnumerable<Shot> Strips(float seconds, Action<Sitter> start, float yaw = 0) => Weights.SelectMany(fat =>
         {
-            using var sitter = new Sitter(player).Wearing(Garments.Quiff, Garments.Tee, Garments.Jeans).Fattened(fat);
+            using var sitter = new Sitter(player).InFirstOutfit().Fattened(fat);
             sitter.Skin.Turned(yaw: yaw);
             start(sitter);
             run.Frames();

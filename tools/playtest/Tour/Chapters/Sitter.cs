@@ -26,11 +26,11 @@ internal sealed class Sitter(PlayerSkinConfig config) : IDisposable
         return this;
     }
 
-    public Sitter Wearing(params Garment[] garments) => Wearing(garments.Select(garment => garment.Id));
+    public Sitter InFirstOutfit() => Wearing(Garments.Quiff.Id, Garments.Tee.Id, Garments.Jeans.Id);
 
     public Sitter Fattened(float weight)
     {
-        foreach (var renderer in Skin.playerStoreItems.Select(item => item.renderer).Append(Skin.bodySkinnedMeshRenderer))
+        foreach (var renderer in Skin.Object.FindAllBelow<SkinnedMeshRenderer>())
         {
             renderer.SetBlendShapeWeight(Physique.FatShape, weight);
             renderer.SetBlendShapeWeight(Physique.HipsShape, weight);

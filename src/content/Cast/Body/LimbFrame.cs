@@ -2,7 +2,7 @@ namespace SecondHelping.Content;
 
 /// <summary>A right arm or leg as it is sculpted: straight, with a bone at its root, its middle and its end.</summary>
 /// <param name="Splay">How many degrees it hangs outward.</param>
-internal sealed record Limb(int FirstBone, Vector3 Root, float Length, float Splay)
+internal sealed record LimbFrame(int FirstBone, Vector3 Root, float Length, float Splay)
 {
     /// <summary>The v of its root. Below lies the limb, down to its end at 0; above, the ball of the joint.</summary>
     public const float RootV = 0.8f;
