@@ -11,9 +11,12 @@ internal static class Bodies
     {
         var body = new Anatomy(physique);
 
-        // Every outfit covers the vest, so it is rough, and sunk to where it can never show through one.
-        var vest = body.Trunk.Lifted(v => -0.02f * (1 - Maths.SmoothStep(0.5f, Bust, v))).RoughBand(0, Bust);
-        var limbs = Join(body.Arm.Band(0, 1), Hands.Right(physique), body.Leg.Band(0, 0.67f));
-        return Join(vest.Painted(Dyes.Cream), body.Trunk.Band(Bust, 1), limbs.OnBothSides(), face.Sculpt(physique));
+        // The trunk is sunk to where it can never show through an outfit, and is rough where all of them cover it.
+        var trunk = body.Trunk.Lifted(v => float.Lerp(-0.02f, -0.009f, Maths.SmoothStep(0.5f, Bust, v)));
+        return Join(
+            trunk.RoughBand(0, Bust).Painted(Dyes.Cream),
+            trunk.Band(Bust, 1),
+            Join(body.Arm.Band(0, 1), Hands.Right(physique), body.Leg.Band(0, 0.67f)).OnBothSides(),
+            face.Sculpt(physique));
     });
 }

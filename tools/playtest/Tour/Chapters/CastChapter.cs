@@ -17,14 +17,14 @@ internal sealed class CastChapter : IChapter
         tour.SaveSheet("player", columns: 3, Weights.Select(fat =>
             Portrait(new Sitter(player).InFirstOutfit().Holding(1), fat, height: 1400)));
 
-        foreach (var (view, yaw) in new[] { ("front", 0), ("side", 75), ("back", 160) })
+        foreach (var (view, yaw) in new[] { ("front", 0), ("side", 75), ("back", 160), ("coarse", 20) })
         {
             tour.SaveSheet($"wardrobe-{view}", columns: 6, Weights.SelectMany(fat => Enumerable.Range(0, 6).Select(i =>
             {
                 var sitter = new Sitter(player).Wearing(wardrobe.Categories.Select(category => category.items[i].id));
                 sitter.Skin.Turned(yaw: yaw).bodySkinnedMeshRenderer.Material =
                     ((SkinColorStoreItemConfig)wardrobe.Categories[^1].items[i]).skinMaterial;
-                return Portrait(sitter, fat);
+                return Portrait(view == "coarse" ? sitter.Coarsened() : sitter, fat);
             })));
         }
 

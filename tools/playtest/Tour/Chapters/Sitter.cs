@@ -39,6 +39,14 @@ internal sealed class Sitter(PlayerSkinConfig config) : IDisposable
         return this;
     }
 
+    /// <summary>Shows the meshes that are meant for the distance.</summary>
+    public Sitter Coarsened()
+    {
+        foreach (var renderer in Skin.Object.FindAllBelow<SkinnedMeshRenderer>())
+            renderer.Mesh = renderer.CoarseMesh!;
+        return this;
+    }
+
     public Sitter Holding(int hands)
     {
         for (var hand = 0; hand < hands; hand++)
