@@ -52,7 +52,7 @@ internal sealed class Sitter(PlayerSkinConfig config) : IDisposable
         for (var hand = 0; hand < hands; hand++)
         {
             Animator.SetLayerWeight(hand + 1, 1);
-            new MeshRenderer { Mesh = Shapes.Ellipsoid(0.175f, 0.13f, 0.175f).Moved(0, 0.13f, 0).ToMesh("Food"), Material = new() { Tint = Color.Hex(0xFFB02E), Outline = true } }
+            new MeshRenderer { Mesh = Shapes.Sphere(0.15f).ToMesh("Food"), Material = new() }
                 .Object.Spawn(Skin.itemsHolders[hand]);
         }
 
