@@ -1,4 +1,4 @@
-using static SecondHelping.Content.Waves;
+using static SecondHelping.Content.Swings;
 
 namespace SecondHelping.Content;
 

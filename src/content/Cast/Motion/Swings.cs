@@ -1,7 +1,7 @@
 namespace SecondHelping.Content;
 
 /// <summary>Repeating motions for looping clips. A period is in seconds, and a lag in periods.</summary>
-internal static class Waves
+internal static class Swings
 {
     /// <summary>From 0 to 1, through 0 to -1, and back.</summary>
     public static float Sway(float time, float period, float lag = 0) => float.SinPi(2 * (time / period - lag));
