@@ -1,0 +1,85 @@
+namespace SecondHelping.Content;
+
+/// <summary>The particle effects of the interface, in canvas units.</summary>
+public static class UiEffects
+{
+    private static readonly Curve FadingOut = Curve.Smooth((0, 0.9f), (1, 0));
+
+    private static readonly ParticleStyle Treasure = new()
+    {
+        Duration = 0.45f,
+        Lifetime = new Spread(0.9f, 1.15f),
+        StartSize = new Spread(75, 105),
+        StartSpeed = new Spread(900, 1900),
+        Gravity = 2200,
+        Drag = 2,
+        Cone = 50,
+        Spin = new Spread(60, 260),
+        SizeOverLife = Curve.Smooth((0, 0.3f), (0.12f, 1), (0.88f, 0.9f), (1, 0.2f)),
+    };
+
+    /// <summary>Streaks that rush outward from the middle of the screen, and leave the player clear.</summary>
+    public static UiParticles SpeedLines() => Emitting(GameIcons.Art.Picture("streak"), new ParticleStyle
+    {
+        Duration = float.PositiveInfinity,
+        Lifetime = 0.45f,
+        StartSize = new Spread(9, 18),
+        StartSpeed = new Spread(600, 900),
+        HeadStart = new Spread(520, 760),
+        Facing = ParticleFacing.Heading,
+        AlphaOverLife = Curve.Smooth((0, 0), (0.3f, 0.8f), (1, 0)),
+    });
+
+    /// <summary>A ring and a few sparks, which play as soon as they appear.</summary>
+    public static SceneObject TapRipple() => new SceneObject("Tap ripple").Sized(0).Holding(
+        Emitting(Skins.Ring, new ParticleStyle
+        {
+            PlaysWhenEnabled = true,
+            Burst = 1,
+            Lifetime = 0.4f,
+            StartSize = 210,
+            SizeOverLife = Curve.Linear((0, 0.2f), (0.3f, 0.7f), (1, 1)),
+            AlphaOverLife = FadingOut,
+        }),
+        Emitting(Icons.Sparkle, new ParticleStyle
+        {
+            PlaysWhenEnabled = true,
+            Burst = 4,
+            Lifetime = 0.45f,
+            StartSize = new Spread(28, 46),
+            StartSpeed = new Spread(500, 800),
+            Drag = 6,
+            Colors = [Palette.Gain, Color.White],
+            SizeOverLife = Effects.Pop,
+        }));
+
+    public static UiParticles Coins() => Emitting(GameIcons.Coin, Treasure with { Rate = 70 });
+
+    public static UiParticles Keys() => Emitting(GameIcons.Key, Treasure with { Rate = 12, StartSize = 110 });
+
+    /// <summary>A small burst for a button.</summary>
+    public static UiParticles Stars() => Emitting(Icons.Star, new ParticleStyle
+    {
+        Burst = 10,
+        Lifetime = new Spread(0.5f, 0.75f),
+        StartSize = new Spread(36, 64),
+        StartSpeed = new Spread(500, 1000),
+        Gravity = 700,
+        Drag = 4,
+        HeadStart = 30,
+        Spin = new Spread(100, 300),
+        SizeOverLife = Effects.Pop,
+    });
+
+    /// <summary>A gentle fountain of any picture, which runs until it is stopped.</summary>
+    public static UiParticles Shower(Sprite sprite) => Emitting(sprite, Treasure with
+    {
+        Rate = 7,
+        Duration = float.PositiveInfinity,
+        StartSpeed = new Spread(800, 1200),
+        Gravity = 1300,
+    });
+
+    private static UiParticles Emitting(Sprite sprite, ParticleStyle style) =>
+        new UiParticles(style) { Sprite = sprite }.Sized(0);
+}

@@ -1,0 +1,35 @@
+namespace SecondHelping.Content;
+
+/// <summary>How one food looks: in the hand, as a crumb and as an icon.</summary>
+public sealed class Food
+{
+    private const float CrumbDetail = 0.4f;
+
+    /// <param name="shape">About one unit across, resting on the origin, with its best side toward +z.</param>
+    /// <param name="size">How wide it is in the hand of a body of scale 1.</param>
+    public Food(string title, uint color, float size, Func<Shape> shape)
+    {
+        (Title, Color) = (title, Color.Hex(color));
+        Mesh = new Mesh(title, () => shape().Scaled(size).ToMeshData());
+        Crumb = new Mesh($"{title} crumb", () => shape().Scaled(size).ToMeshData(CrumbDetail));
+        Icon = Sprite.FromModel(title, new Portrait(Mesh) { Pitch = 16 });
+    }
+
+    public string Title { get; }
+
+    public Color Color { get; }
+
+    public Mesh Mesh { get; }
+
+    /// <summary>The same food in few triangles.</summary>
+    public Mesh Crumb { get; }
+
+    public Sprite Icon { get; }
+
+    public MeshRenderer Renderer() => new MeshRenderer
+    {
+        Mesh = Mesh,
+        CoarseMesh = Crumb,
+        Material = new Material { Outline = true, Gloss = 0.5f, Haze = 0.5f },
+    }.Named(Title);
+}
