@@ -23,8 +23,13 @@ public sealed class ParticleSystem(ParticleStyle style) : Component, IAnimated, 
 
     public int InstanceCount => _emitter.Particles.Length;
 
-    /// <summary>Starts the effect afresh; particles in flight fly on.</summary>
-    public void Play() => _emitter.Play();
+    /// <summary>Starts the effect afresh, and those of its children; particles in flight fly on.</summary>
+    public void Play()
+    {
+        _emitter.Play();
+        for (var i = 0; i < Object.Children.Count; i++)
+            Object.Children[i].Find<ParticleSystem>()?.Play();
+    }
 
     /// <summary>Ends the births; particles in flight fly on.</summary>
     public void Stop() => _emitter.Stop();

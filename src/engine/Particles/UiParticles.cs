@@ -25,7 +25,7 @@ public sealed class UiParticles(ParticleStyle style) : Graphic, IAnimated
 
     public int ParticleCount => _emitter.Particles.Length;
 
-    /// <inheritdoc cref="ParticleSystem.Play"/>
+    /// <summary>Starts the effect afresh; particles in flight fly on.</summary>
     public void Play() => _emitter.Play();
 
     /// <inheritdoc cref="ParticleSystem.Stop"/>

@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace SecondHelping.Engine;
 
 /// <summary>Functions of [0, 1] that pass through evenly spaced values, for paths and radii.</summary>
 public static class Smooth
 {
+    [OverloadResolutionPriority(1)]
     public static Func<float, Vector3> Through(params Vector3[] points) => t =>
     {
         var last = points.Length - 1;
