@@ -56,10 +56,6 @@ internal static class Pantry
 
     extension(Shape shape)
     {
-        /// <summary>Shades from one colour to another between two heights.</summary>
-        public Shape Graded(Color low, Color high, float from, float to) =>
-            shape.Painted(point => Color.Lerp(low, high, Maths.SmoothStep(from, to, point.Position.Y)));
-
         /// <summary>Stands the shape on an ellipsoid about the origin, at u around it and v up it.</summary>
         public Shape SetOn(Vector3 radii, float u, float v) =>
             shape.Pointing(OnSphere(u, v) / radii).Moved(OnSphere(u, v) * radii);

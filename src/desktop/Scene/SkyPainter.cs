@@ -15,11 +15,23 @@ internal sealed class SkyPainter(Gpu gpu, Quad quad)
         program.Set(
             "eyeToWorld",
             Matrix4x4.CreateScale(new Vector3(view.Slope, 1)) * Matrix4x4.CreateFromQuaternion(view.Rotation));
+        var (up, dip) = Horizon(air.Globe, view.Position);
+        program.Set("up", up);
+        program.Set("dip", dip);
         program.Set("zenith", air.PresentZenith);
         program.Set("horizon", air.PresentHorizon);
         program.Set("starlight", Maths.SmoothStep(FirstStars, 0.8f, air.Night));
         program.Set("time", Clock.UnscaledTime);
         gpu.Use(Surface.Transparent);
         quad.Draw();
+    }
+
+    /// <summary>Which way is up at the eye, and the sine of the angle by which the horizon lies below level.</summary>
+    private static (Vector3 Up, float Dip) Horizon(Ball? globe, Vector3 eye)
+    {
+        if (globe is not var (centre, radius))
+            return (Vector3.UnitY, 0);
+        var outward = eye - centre;
+        return (Vector3.Normalize(outward), MathF.Sqrt(MathF.Max(0, 1 - radius * radius / outward.LengthSquared())));
     }
 }

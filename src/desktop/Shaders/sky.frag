@@ -1,4 +1,6 @@
 // Variant: STARS.
+uniform vec3 up;
+uniform float dip;
 uniform vec4 zenith;
 uniform vec4 horizon;
 uniform float starlight;
@@ -18,7 +20,10 @@ vec3 scatter(vec3 cell)
 void main()
 {
   vec3 direction = normalize(sight);
-  float low = 1.0 - clamp(direction.y * 2.4, 0.0, 1.0);
+
+  // The higher the eye, the thinner the band of air along the horizon.
+  float height = (dot(direction, up) + dip) * (1.0 + 4.0 * dip * dip);
+  float low = 1.0 - clamp(height * 2.4, 0.0, 1.0);
   vec3 colour = mix(zenith.rgb, horizon.rgb, low * low);
 
 #if defined(STARS)
@@ -28,7 +33,7 @@ void main()
   float away = length(fract(point) - 0.3 - 0.4 * chance);
   float size = 0.07 + 0.16 * chance.x * chance.y;
   float twinkle = 0.8 + 0.2 * sin(time * 2.0 + chance.z * 40.0);
-  float star = smoothstep(size, size * 0.3, away) * twinkle * smoothstep(0.0, 0.08, direction.y);
+  float star = smoothstep(size, size * 0.3, away) * twinkle * smoothstep(0.05, 0.25, height);
   colour = mix(colour, mix(vec3(1, 0.92, 0.7), vec3(0.85, 0.95, 1), chance.z), star * starlight);
 #endif
 

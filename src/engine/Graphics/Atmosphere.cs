@@ -20,6 +20,9 @@ public sealed class Atmosphere : Component
     /// <summary>What multiplies the colours that the light does not reach.</summary>
     public Color Ambient { get; set; } = VioletShade;
 
+    /// <summary>The planet underfoot, whose edge the sky's gradient follows; null where the horizon is level.</summary>
+    public Ball? Globe { get; init; }
+
     /// <summary>How much of the farthest things the haze hides, from 0 to 1.</summary>
     public float Haze { get; set; } = 0.8f;
 

@@ -70,6 +70,10 @@ public sealed class Shape
     /// <summary>Paints each point; the colours run into each other between the points.</summary>
     public Shape Painted(Func<ClayPoint, Color> color) => Changed(point => point with { Color = color(point) });
 
+    /// <summary>Shades from one colour to another between two heights.</summary>
+    public Shape Graded(Color low, Color high, float from, float to) =>
+        Painted(point => Color.Lerp(low, high, Maths.SmoothStep(from, to, point.Position.Y)));
+
     /// <summary>
     /// Paints where a field is positive, with a crisp border. The border adds points, so in a model with blend
     /// shapes the field must read only what they leave alone, such as <see cref="ClayPoint.Uv"/>.

@@ -9,6 +9,5 @@ internal sealed class FoodsChapter : IChapter
     {
         using var run = new TestRun();
         tour.SaveSheet("all", columns: 7, Foods.Ladder.Select(food => tour.Icon(food.Icon)));
-        foreach (var f in Foods.Ladder) Console.Write($"{f.Title} {f.Mesh.Data.TriangleCount}/{f.Crumb.Data.TriangleCount}; ");
     }
 }

@@ -1,0 +1,31 @@
+namespace SecondHelping.Content;
+
+/// <summary>A ring of scenery of one size, merged into a mesh for each sector so that what is unseen is skipped.</summary>
+internal sealed class District
+{
+    private const float CoarseDetail = 0.45f;
+
+    private readonly string _name;
+    private readonly (Mesh Fine, Mesh Coarse)[] _sectors;
+
+    public District(string name, int sectors, Func<Dice, IEnumerable<Prop>> plan)
+    {
+        var props = new Lazy<ILookup<int, Shape>>(() => plan(new Dice(name.Sum(letter => letter)))
+            .ToLookup(prop => (int)(Maths.Wrap(prop.Lot.Bearing, 1) * sectors), prop => prop.Shape));
+        _name = name;
+        _sectors = [.. Enumerable.Range(0, sectors).Select(i => (Sector(i, 1), Sector(i, CoarseDetail)))];
+
+        Mesh Sector(int i, float detail) => new($"{name} {i}", () => Shapes.Join(props.Value[i]).ToMeshData(detail));
+    }
+
+    public float Haze { get; init; } = 1;
+
+    public IEnumerable<Mesh> Meshes => _sectors.SelectMany(sector => new[] { sector.Fine, sector.Coarse });
+
+    public SceneObject Build()
+    {
+        var material = new Material { Haze = Haze };
+        return new SceneObject(_name).Holding(_sectors.Select(sector =>
+            new MeshRenderer { Mesh = sector.Fine, CoarseMesh = sector.Coarse, Material = material }));
+    }
+}

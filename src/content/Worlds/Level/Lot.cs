@@ -1,0 +1,34 @@
+namespace SecondHelping.Content;
+
+/// <summary>A place on the land, by its distance from the player and its share of a turn from straight behind.</summary>
+internal readonly record struct Lot(float Distance, float Bearing)
+{
+    // A bot's feet and shadow take up this share of its distance from the player.
+    private const float BotClearing = 0.19f;
+
+    public Vector3 Position => Shapes.Outward(Bearing) * Distance + Vector3.UnitY * Land.HeightAt(Distance);
+
+    public bool IsClearOfBots
+    {
+        get
+        {
+            var position = Position;
+            return LevelWorld.BotPositions.All(bot => Vector3.Distance(bot, position) > bot.Length() * BotClearing);
+        }
+    }
+
+    /// <summary>Evenly spaced lots on a circle, none of them straight behind the player.</summary>
+    public static IEnumerable<Lot> Ring(float distance, int count) =>
+        Enumerable.Range(0, count).Select(i => new Lot(distance, (i + 0.5f) / count));
+
+    /// <summary>Lots spread evenly, but not in rows, between two distances.</summary>
+    public static IEnumerable<Lot> Scatter(float inner, float outer, int count) => Enumerable.Range(0, count)
+        .Select(i => new Lot(float.Lerp(inner, outer, i * 0.618034f % 1), (i + 0.5f) / count));
+
+    /// <summary>Stands a shape upright on the land here, with its front to the player.</summary>
+    public Prop With(Shape shape) => new(
+        this, shape.Turned(pitch: -Land.SlopeAt(Distance)).Turned(yaw: -360 * Bearing).Moved(Position));
+}
+
+/// <summary>A piece of scenery in its place.</summary>
+internal readonly record struct Prop(Lot Lot, Shape Shape);

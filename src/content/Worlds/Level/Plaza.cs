@@ -1,0 +1,83 @@
+using static SecondHelping.Content.Paints;
+using static SecondHelping.Content.SceneryShapes;
+using static SecondHelping.Engine.Shapes;
+
+namespace SecondHelping.Content;
+
+/// <summary>Where the player starts: a paved square laid out like a dinner plate, with cafés and a park around it.</summary>
+internal static class Plaza
+{
+    public const float Radius = 12;
+
+    private const int Lamps = 12;
+    private const float LampDistance = 11.4f;
+
+    public static Shape Paving()
+    {
+        Color[] stones = [Paints.Paving, Color.Hex(0xFADBA6), Color.Hex(0xFFEDC9)];
+        float[] courses = [1.12f, 1.8f, 2.6f, 3.5f, 4.5f, 5.6f, 6.8f];
+        return Join(
+            Band(0, 0.86f, sides: 48).Painted(Cream),
+            Band(0.86f, 1.12f, sides: 48).Painted(Coral),
+            Repeat(courses.Length - 1, ring => Course(courses[ring], courses[ring + 1], ring < 3 ? 12 : 24, ring, stones)),
+            Band(6.8f, 7.1f, sides: 48).Painted(Color.Hex(0xFFB08F)),
+            Course(7.1f, 9.3f, 24, 0, stones),
+            Course(9.3f, 11.6f, 24, 1, stones),
+            Band(11.6f, Radius, sides: 48).Painted(Cream));
+
+        // Every course has its corners on the same 48 spokes, so no crack opens between two of them.
+        static Shape Course(float inner, float outer, int count, int ring, Color[] stones) => Repeat(count, i =>
+            Arc(inner, outer, (i + ring % 2 / 2f) / count, (i + 1 + ring % 2 / 2f) / count, 48 / count)
+                .Painted(stones[(i + ring) % 3]));
+    }
+
+    public static IEnumerable<Prop> Furniture(Dice dice) =>
+    [
+        .. Lot.Ring(9, 12).Select((lot, i) => lot.With(i % 3 == 0 ? Stall(Bright[i / 3]) : Cafe(Bright[(i + 1) % 6]))),
+        .. Lot.Ring(LampDistance, Lamps).Select(lot => lot.With(LampWithBunting())),
+    ];
+
+    public static IEnumerable<Prop> Park(Dice dice) =>
+    [
+        .. Lot.Ring(13, 26).Select(lot => lot.With(Greenery.Bush(dice.Pick([Cream, Gold, Bright[3]])).Scaled(0.8f))),
+        .. Lot.Scatter(16, 23, 26).Select(lot => lot.With(
+            Greenery.Tree(dice.Pick(Leaves)).Scaled(lot.Distance * dice.Range(0.2f, 0.24f)))),
+    ];
+
+    private static Shape Cafe(Color color)
+    {
+        var parasol = Lathe(8, (1.05f, 1.86f), (1.05f, 1.98f), (0.6f, 2.28f), (0, 2.42f)).Painted(Cream).Striped(8, color)
+            + Lathe(8, (0, 2.2f), (1.05f, 1.86f)).Painted(color.Shaded()).Trimming();
+        var stool = Lathe(6, (0.04f, 0), (0.04f, 0.38f), (0.2f, 0.4f), (0.2f, 0.47f), (0, 0.48f)).Painted(color);
+        return Join(
+            Greenery.Shade(1.05f, PavingShade),
+            parasol,
+            Pole(0.035f, 2.2f, sides: 4).Painted(Cream).Trimming(),
+            Lathe(10, (0.52f, 0.62f), (0.5f, 0.78f), (0, 0.78f)).Painted(Cream),
+            stool.Moved(0.8f, 0, 0.1f).Paired().Trimming());
+    }
+
+    private static Shape Stall(Color color) => Join(
+        Greenery.Shade(1.2f, PavingShade),
+        Block(1.8f, 0.8f, 0.9f).Painted(color).Moved(0, 0.15f, 0),
+        Repeat(5, i => Slab(1.2f, 0.01f, new(-0.6f, 0), new(0.6f, 0), new(0.6f, 0.12f), new(0, 0.45f), new(-0.6f, 0.12f))
+            .Scaled(1, 1, 0.35f).Turned(yaw: 90).Painted(i % 2 == 0 ? color : Cream).Moved(0.42f * (i - 2), 1.95f, 0)),
+        Join(
+            Box(2, 0.08f, 1.05f).Painted(Cream).Moved(0, 0.98f, 0),
+            Pole(0.035f, 1, sides: 4).Painted(Cream).Moved(0.85f, 1, 0).Paired(),
+            Band(0, 0.28f, sides: 10).Painted(Iron).Turned(pitch: 90).Moved(0.55f, 0.28f, 0.47f).Paired().FrontAndBack(),
+            Repeat(3, i => Sphere(0.16f, sides: 6).Painted(Bright[i * 2 + 1]).Moved(0.42f * (i - 1), 1.14f, 0.2f)))
+            .Trimming());
+
+    private static Shape LampWithBunting()
+    {
+        var next = (Outward(1f / Lamps) - Outward(0)) * LampDistance;
+        var flag = Flat(new(-0.2f, 0), new(0.2f, 0), new(0, -0.38f)).FrontAndBack().Turned(yaw: -180f / Lamps);
+        return Join(
+            Lathe(5, (0.13f, 0), (0.05f, 0.5f), (0.045f, 3.1f)).Painted(Iron),
+            Sphere(0.19f, sides: 7).Painted(Color.Hex(0xFFF3B8)).Moved(0, 3.25f, 0),
+            Repeat(13, i => flag.Turned(roll: (i - 6) * 2.5f).Painted(Bright[i % 6]).Moved(Sag((i + 1) / 14f)))).Trimming();
+
+        Vector3 Sag(float t) => next * t + Vector3.UnitY * (3.05f - 1.8f * t * (1 - t));
+    }
+}
