@@ -43,6 +43,7 @@ internal static class Launcher
             using var loop = new GameLoop(runtime, window);
             window.Present();
             window.SetIcon(GameIcons.AppIcon);
+            GameContent.Install();
             loop.Run();
             return runtime.QuitRequest?.Error;
         }

@@ -1,0 +1,28 @@
+using MorqToolKitIntegrations;
+
+namespace SecondHelping.Content;
+
+/// <summary>Hands everything that is authored to the engine, and starts the game.</summary>
+public static class GameContent
+{
+    private const string FirstSceneName = "Boot";
+
+    // The curtain needs a fifth of a second to close over the scene that is leaving.
+    private const int FramesBeforeSceneChange = 14;
+
+    /// <summary>Registers the assets and the scenes, and opens the first scene.</summary>
+    /// <param name="adjust">Changes the configuration before the game reads it.</param>
+    public static void Install(Func<MainGameConfig, MainGameConfig>? adjust = null)
+    {
+        ToolkitAssets.Install();
+        Assets.Register(StaticDataNames.mainGameConfig, () => adjust?.Invoke(Tuning.Build()) ?? Tuning.Build());
+        Assets.Register(StaticDataNames.botNames, () => Tuning.Text("bot_names.txt"));
+
+        Scenes.LoadFrames = FramesBeforeSceneChange;
+        Scenes.Register(FirstSceneName, BootScene.Build);
+        Scenes.Register(SceneName.levelSceneName, () => throw new NotImplementedException());
+        Scenes.Register(SceneName.storeSceneName, () => throw new NotImplementedException());
+        Scenes.Register(SceneName.battleSceneName, () => throw new NotImplementedException());
+        Scenes.Open(FirstSceneName);
+    }
+}
