@@ -20,14 +20,7 @@ public sealed unsafe class Window : IDisposable
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
     public Window(string title, bool hidden = false)
     {
-        // The runtime's own handlers hear the signals; and the click that brings the window forward is a tap too.
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_APP_NAME, title);
-
-        // Trying for a Wayland session that is not there would print a complaint of its own.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,offscreen");
+        SetHints(title);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!hidden && !HasDisplay))
             throw new DesktopException("There is no display to open a window on.");
 
@@ -99,5 +92,23 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    private static void SetHints(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        // Through this extension a very short click arrives twice when the window manager replays it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
+        // Trying for a Wayland session or a sound card that is not there would print complaints of its own.
+        if (Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,offscreen");
+        if (!Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
     }
 }
