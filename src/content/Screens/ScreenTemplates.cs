@@ -6,6 +6,14 @@ internal static class ScreenTemplates
     public static List<Template<UIScreenAnimated>> All() =>
     [
         // The level
+        new(HudTemplate.Build),
+        new(UpgradesTemplate.Build),
+        new(SettingsTemplate.Build),
+        new(LeaderboardTemplate.Build),
+        new(FoodInventoryTemplate.Build),
+        new(DailyRewardTemplate.Build),
+        new(RewardingEffectsTemplate.Build),
+        new(CheatsTemplate.Build),
 
         // The store, the battles and the offers
     ];

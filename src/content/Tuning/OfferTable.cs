@@ -55,7 +55,7 @@ internal static class OfferTable
             duration = seconds,
             title = title,
             description = description,
-            itemPrefab = new(() => throw new NotImplementedException()),
+            itemPrefab = BoosterButtonTemplate.For(art),
             boosterOfferHeaderBgSprite = art.Header,
             battleIconBgSprite = art.Tile,
             battleIconSprite = art.Icon,

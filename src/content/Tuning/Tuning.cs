@@ -13,10 +13,10 @@ internal static class Tuning
             screensConfig = new() { screens = ScreenTemplates.All(), permanentScreenTypes = [ScreenType.Cheats] },
             prefabsConfig = new()
             {
-                floatingReward = new(() => throw new NotImplementedException()),
-                massIncomeItem = new(() => throw new NotImplementedException()),
-                tutorialHand = new(() => throw new NotImplementedException()),
-                tapEffect = new(() => throw new NotImplementedException()),
+                floatingReward = new(FeedbackTemplates.FloatingReward),
+                massIncomeItem = new(FeedbackTemplates.MassPopup),
+                tutorialHand = new(FeedbackTemplates.TutorialHand),
+                tapEffect = new(FeedbackTemplates.TapEffect),
 
                 playerController = new(() => throw new NotImplementedException()),
             },
@@ -72,8 +72,8 @@ internal static class Tuning
         battleScreensConfig = new() { lobbyWinColor = Palette.Green.Light, lobbyLoseColor = Palette.Red.Light },
         foodInventoryConfig = new()
         {
-            activeCircleColor = Palette.Orange.Face,
-            inactiveCircleColor = Palette.Cream.Lip,
+            activeCircleColor = Color.White,
+            inactiveCircleColor = Palette.Orange.Lip,
             gridSize = new(3, 3),
         },
     };

@@ -1,0 +1,88 @@
+using static SecondHelping.Look.Widgets;
+
+namespace SecondHelping.Content;
+
+/// <summary>The full-screen menu of all foods, nine to a page.</summary>
+internal static class FoodInventoryTemplate
+{
+    private const float PageWidth = 1080;
+    private const float CellWidth = 332;
+    private const float CellHeight = 468;
+    private const float TagWidth = CellWidth - 44;
+
+    public static FoodInventoryScreen Build()
+    {
+        var pages = new Row { FitsContent = true }.AlongLeft(0);
+        var root = Group(
+            "Food inventory",
+            Backdrops.Wallpaper(Palette.Orange, GameIcons.Food, GameIcons.Doughnut),
+            BalancePanelTemplate.Build("Food").As(out var header),
+            new ScrollView { Content = pages, Horizontal = true, Glides = false }
+                .Filling(top: 176, bottom: 160).Holding(pages).As(out var view),
+            new Row { Spacing = 18 }.AlongBottom(44, 104).As(out var dots),
+            Text("Swipe for more", 42).At(Anchor.Bottom, 0, 30).Bobbing(10, 0));
+
+        header.WhenCreated(_ => header.Init(manualUpdateCurrency: false));
+        return root.Add(new FoodInventoryScreen
+        {
+            foodItemPref = new(Cell),
+            pagesHolder = pages.Object,
+            pagePrefab = new(Page),
+            closeButton = header.BackButton,
+            foodPagesScroll = root.Add(new FoodPagesScroll
+            {
+                foodItemsScrollRect = view.Object.Frame,
+                pagesHolderRect = pages.Object.Frame,
+                scrollingThreshold = 0,
+            }),
+            circlePref = new(Dot),
+            circlesHolder = dots.Object,
+        });
+    }
+
+    private static SceneObject Page() =>
+        new Grid { CellSize = new Vector2(CellWidth, CellHeight), Columns = 3, Spacing = 14 }.AlongLeft(PageWidth).Object;
+
+    private static CircleItem Dot() => Skin(Skins.Circle, Palette.Ink).Sized(44)
+        .Holding(Skin(Skins.Circle).Filling(6).As(out var face))
+        .Object.Add(new CircleItem { circleImage = face });
+
+    private static FoodInventoryScreen.FoodItem Cell()
+    {
+        var cell = new Button().With(Skin(Skins.Card(Palette.Cream))).Sized(CellWidth, CellHeight).Holding(
+            Well(TagWidth, 224).At(Anchor.Top, 0, -22).Holding(
+                Icon(null, 208).As(out var icon)),
+            Ink("", 38, TagWidth).At(Anchor.Top, 0, -248).As(out var name),
+            Amount(GameIcons.Mass, "", 38, TagWidth, Palette.Gain).At(Anchor.Top, 0, -300).As(out var mass),
+            Footer(Palette.Blue, "Select"),
+            Group(
+                "In hand",
+                Footer(Palette.Teal, "Eating", Icons.Tick),
+                Skin(Skins.Outline(Palette.Teal)).Filling(-8)).As(out var active),
+            Group("For sale", Button(Palette.Green, "", TagWidth, 84, GameIcons.Coin).At(Anchor.Bottom, 0, 26).As(out var buy))
+                .With(new CanvasGroup { BlocksPointer = false }).As(out var forSale),
+            Group(
+                "Locked",
+                Footer(Palette.Slate, "Locked", Icons.Lock),
+                Skin(Skins.Rounded, Palette.Ink.WithAlpha(0.42f)).Filling(4, 4, 4, 10)).As(out var locked));
+
+        cell.AddClickSound();
+        return cell.Object.Add(new FoodInventoryScreen.FoodItem
+        {
+            selectButton = cell,
+            buyButton = buy,
+            iconImage = icon,
+            nameText = name,
+            massText = mass.Caption,
+            priceText = buy.Caption,
+            lockedObj = locked,
+            buyObj = forSale,
+            activeObj = active,
+        });
+    }
+
+    /// <summary>All footers have one shape and place, so the one that shows last hides the others.</summary>
+    private static Image Footer(Hue hue, string text, Sprite? icon = null) =>
+        Skin(Skins.Button(hue)).Sized(TagWidth, 84).At(Anchor.Bottom, 0, 26)
+            .Holding(Amount(icon, text, 34, TagWidth - 40).At(Anchor.Centre, 0, 6));
+}
