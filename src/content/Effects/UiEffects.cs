@@ -71,6 +71,26 @@ public static class UiEffects
         SizeOverLife = Effects.Pop,
     });
 
+    /// <summary>Paper that rains over the whole screen for a while, from the moment it appears.</summary>
+    public static UiParticles Confetti() => Emitting(Skins.Fill(Palette.Cream), new ParticleStyle
+    {
+        PlaysWhenEnabled = true,
+        Burst = 30,
+        Rate = 30,
+        Duration = 2.5f,
+        Lifetime = 3.5f,
+        StartSize = new Spread(22, 40),
+        StartSpeed = new Spread(300, 900),
+        Direction = -Vector3.UnitY,
+        Cone = 40,
+        Area = new Vector3(540, 0, 0),
+        Gravity = new Spread(600, 900),
+        Drag = 1.4f,
+        Spin = new Spread(120, 480),
+        Colors = [Palette.Gain, Palette.Pink.Face, Palette.Blue.Face, Palette.Green.Face, Palette.Red.Face],
+        AlphaOverLife = Curve.Linear((0, 1), (0.85f, 1), (1, 0)),
+    }).CentredAt(Anchor.Top, 0, 30);
+
     /// <summary>A gentle fountain of any picture, which runs until it is stopped.</summary>
     public static UiParticles Shower(Sprite sprite) => Emitting(sprite, Treasure with
     {

@@ -16,5 +16,14 @@ internal static class ScreenTemplates
         new(CheatsTemplate.Build),
 
         // The store, the battles and the offers
+        new(StoreTemplate.Build),
+        new(BattleLobbyTemplate.Build),
+        new(BattleHudTemplate.Build),
+        new(BattleBoostersTemplate.Build),
+        new(BattleResultTemplates.Win),
+        new(BattleResultTemplates.Lose),
+        new(BoosterOfferTemplate.Build),
+        new(FoodOfferTemplate.Build),
+        new(CoffeeBreakTemplate.Build),
     ];
 }

@@ -1,0 +1,57 @@
+using static SecondHelping.Look.Widgets;
+
+namespace SecondHelping.Content;
+
+/// <summary>The choice of one booster before a duel.</summary>
+public static class BattleBoostersTemplate
+{
+    private const float CellWidth = 416;
+    private const float CellGap = 28;
+    private const float ButtonHeight = 132;
+    private const float ButtonInset = 26;
+
+    public static BattleBoostersOffer Build()
+    {
+        // The tutorial begins before the cells exist, so its marker stands where the first cell's button will be.
+        var marker = new TutorialObject { tutorialType = TutorialType.BattleBoosters, tutorialStep = 0 };
+        var hint = GameWidgets.Hint("Your first booster is on the house!").At(Anchor.Centre, 0, 570).Inactive();
+        marker.onTutorialStepBegan.Add(marker, () => hint.Active = true);
+
+        return Popup(
+                Palette.Red,
+                "Power Up!",
+                620,
+                Ink("Pick one booster for this duel", 44, 860).At(Anchor.Top, 0, 10),
+                new Row { Spacing = CellGap }.AlongBottom(550).As(out var cells))
+            .Holding(
+                marker.At(Anchor.Centre, -120, -256),
+                hint,
+                QuietButton("No, thanks").At(Anchor.Centre, 0, -500).As(out var decline))
+            .Add(new BattleBoostersOffer
+            {
+                boostersHolder = cells.Object,
+                boosterItemPref = new(Cell),
+                continueButton = decline,
+            });
+    }
+
+    private static BattleBoostersOffer.BoosterItem Cell() => Well(CellWidth, 550).Holding(
+            Ink("", 46, CellWidth - 40).At(Anchor.Top, 0, -22).As(out var title),
+            Skin(null).Sized(280).At(Anchor.Top, 0, -94).As(out var tile).Holding(
+                Icon(null, 128).At(Anchor.Centre, 0, 8).Scaled(1.7f).Rocking().As(out var icon)),
+            BlankButton(Palette.Purple, 350, ButtonHeight).At(Anchor.Bottom, 0, ButtonInset)
+                .With(new AdRewardButton().As(out var claim)).Holding(
+                    Group(
+                        "Face",
+                        Icon(Icons.Play, 76).At(Anchor.Centre, -62, -3).As(out var play),
+                        Text("", 58, 200).At(Anchor.Centre, 42).As(out var caption)).Filling(bottom: 22)))
+        .Object.Add(new BattleBoostersOffer.BoosterItem
+        {
+            iconImage = icon,
+            iconBgImage = tile,
+            claimButton = claim,
+            titleText = title,
+            getButtonText = caption,
+            adIcon = play.Object,
+        });
+}
