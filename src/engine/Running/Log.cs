@@ -26,7 +26,7 @@ public static class Log
     public static void Exception(Exception exception) => Error(exception.ToString());
 
     /// <summary>Runs game code for the engine: an exception is logged with its stack, and the game goes on.</summary>
-    internal static void Guard<T>(T state, Action<T> action)
+    public static void Guard<T>(T state, Action<T> action)
     {
         try
         {

@@ -1,4 +1,5 @@
 using MorqToolKitCore;
+using SecondHelping.Services;
 
 namespace MorqToolKitIntegrations;
 
@@ -7,6 +8,7 @@ public static class ToolkitAssets
 {
     public static void Install()
     {
+        ConsoleWindow.KeepLog();
         Register<SDKSettings>(SDKSettings.AssetPath);
         Register<AnalyticsSettings>(AnalyticsSettings.AssetPath);
         Register<TutorialAnalyticsStagesConfig>(TutorialAnalyticsStagesConfig.AssetPath);

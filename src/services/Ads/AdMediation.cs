@@ -109,27 +109,16 @@ public sealed class AdMediation
         var timeScale = Clock.Scale;
         Clock.Scale = 0;
         Device.NotifyPause(true);
-        Deliver(() => channel.CountImpression(ad));
+
+        // A listener that fails must not leave the game frozen, or the ad without its end.
+        Log.Guard(ad, channel.CountImpression);
         yield return Wait.Until(() => !card.IsAlive());
 
         Clock.Scale = timeScale;
         Device.NotifyPause(false);
         (_isShowing, channel.State) = (false, AdUnitState.Empty);
         if (card.HasEarnedReward)
-            Deliver(() => channel.RewardEarned.Raise((ad, new AdReward("sample", 1))));
+            Log.Guard((ad, new AdReward("sample", 1)), channel.RewardEarned.Raise);
         channel.Hidden.Raise(ad);
-    }
-
-    // A listener that fails must not leave the game frozen, or the ad without its end.
-    private static void Deliver(Action callback)
-    {
-        try
-        {
-            callback();
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
     }
 }

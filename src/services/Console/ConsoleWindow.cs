@@ -5,7 +5,7 @@ namespace SecondHelping.Services;
 /// <summary>The debug console: a small button over the game, which opens the log and a page of options.</summary>
 public sealed class ConsoleWindow : Component
 {
-    private const float PageHeight = 1080;
+    private const float PageHeight = 980;
 
     public required Button OpenButton { get; init; }
 
@@ -21,13 +21,16 @@ public sealed class ConsoleWindow : Component
 
     public required SceneObject Popup { get; init; }
 
+    /// <summary>Begins to keep the latest log lines, so that a console started later can show them.</summary>
+    public static void KeepLog() => _ = LogView.Waiting.Value;
+
     /// <summary>Starts the console. When it is already running, nothing happens.</summary>
     public static void Start(IEnumerable<ConsoleOption> options)
     {
         if (World.Find<ConsoleWindow>() is not null)
             return;
 
-        var open = Widgets.RoundButton(Palette.Night, Icons.Gear, 96).At(Anchor.BottomLeft, 8, 12);
+        var open = Widgets.RoundButton(Palette.Night, Icons.Gear, 96).At(Anchor.BottomRight, -246, 8);
         var popup = Widgets.Popup(
             Palette.Slate,
             "Debug console",
@@ -53,7 +56,6 @@ public sealed class ConsoleWindow : Component
 
     protected override void OnCreate()
     {
-        Log.Written.Add(this, LogPage.Add);
         OpenButton.Clicked.Add(this, () => Popup.Active = true);
         CloseButton.Clicked.Add(this, () => Popup.Active = false);
         LogTab.Clicked.Add(this, () => TurnTo(LogPage));

@@ -11,7 +11,9 @@ public sealed class LogView : Component, IFrameListener
     private const float FontSize = 28;
     private const float RowHeight = FontSize * 1.4f;
 
-    private readonly Queue<LogEntry> _waiting = new();
+    internal static readonly PerRun<Queue<LogEntry>> Waiting = new(ListenToLog);
+
+    private readonly Queue<LogEntry> _waiting = Waiting.Value;
 
     public required ScrollView Scroller { get; init; }
 
@@ -36,11 +38,16 @@ public sealed class LogView : Component, IFrameListener
             .Holding(scroller.Holding(lines));
     }
 
-    internal void Add(LogEntry entry)
+    private static Queue<LogEntry> ListenToLog()
     {
-        _waiting.Enqueue(entry);
-        if (_waiting.Count > MostLines)
-            _waiting.Dequeue();
+        var entries = new Queue<LogEntry>();
+        Log.Written.Add(Lifetime.Run, entry =>
+        {
+            entries.Enqueue(entry);
+            if (entries.Count > MostLines)
+                entries.Dequeue();
+        });
+        return entries;
     }
 
     private static Label LineOf(LogEntry entry)

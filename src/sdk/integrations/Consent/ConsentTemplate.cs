@@ -14,8 +14,8 @@ internal static class ConsentTemplate
             Palette.Blue,
             "Your privacy",
             height: 860,
-            Widgets.Sunburst(420, Palette.Blue.Glow).CentredAt(Anchor.Top, 0, -130),
-            Widgets.Icon(Icons.Shield, 220).CentredAt(Anchor.Top, 0, -130).Bobbing(0, 6),
+            Widgets.Sunburst(360, Palette.Blue.Glow).CentredAt(Anchor.Top, 0, -140),
+            Widgets.Icon(Icons.Shield, 220).CentredAt(Anchor.Top, 0, -140).Bobbing(0, 6),
             Widgets.Paragraph(Question, 800, 240, 44).At(Anchor.Top, 0, -290),
             Widgets.Button(Palette.Green, "Continue", 520).At(Anchor.Bottom, 0, 140).As(out var accept),
             Widgets.QuietButton("Privacy policy", 520).At(Anchor.Bottom).As(out var policy));

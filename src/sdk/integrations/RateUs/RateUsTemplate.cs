@@ -12,16 +12,17 @@ internal static class RateUsTemplate
         StarView[] stars = [Star(), Star(), Star(), Star(), Star()];
         var popup = Widgets.Group(
             "Popup",
-            Widgets.Dimmer(),
+            Widgets.Dimmer().As(out var dimmer),
             Widgets.Panel(960, 960).As(out var holder).Holding(
-                Widgets.Ribbon(Palette.Orange, "Rate us", 720).CentredAt(Anchor.Top, 0, -6),
                 Widgets.Sunburst(440, Palette.Gold.Light).CentredAt(Anchor.Top, 0, -240),
+                Widgets.Ribbon(Palette.Orange, "Rate us", 720).CentredAt(Anchor.Top, 0, -6),
                 Widgets.Icon(Icons.Heart, 210).CentredAt(Anchor.Top, 0, -240).Pulsing(),
                 Widgets.Ink("How is your meal so far?", 56, 840).At(Anchor.Top, 0, -396),
                 Widgets.Well(860, 200).At(Anchor.Top, 0, -510)
                     .Holding(new Row { Spacing = 12 }.Filling().Holding(stars)),
                 Widgets.Button(Palette.Green, "OK").CentredAt(Anchor.Bottom, 0, 140).With(Swell(out var ok)),
                 Widgets.CloseButton().CentredAt(Anchor.TopRight, -36, -30).With(Swell(out var close))));
+        dimmer.With(new DimmingWith(holder.Object, dimmer));
         foreach (var swell in (RateUsScaleAnimation[])[ok, close])
             swell.Object.Get<Button>().Clicked.Add(swell, swell.Play);
 
@@ -51,5 +52,13 @@ internal static class RateUsTemplate
         }.With(button).Sized(StarSize).Holding(
             Widgets.Skin(Icons.Star.Grey, Color.White.WithAlpha(0.45f)).Sized(StarSize * 0.92f),
             filled);
+    }
+
+    /// <summary>Darkens the scene as far as the panel has grown.</summary>
+    private sealed class DimmingWith(SceneObject panel, Image dimmer) : Component, IAnimated
+    {
+        public void Animate() => dimmer.Color = Palette.Dimmer.WithAlpha(Palette.Dimmer.A * panel.LocalScale.X);
+
+        protected override void OnEnable() => dimmer.Color = Color.Clear;
     }
 }

@@ -19,6 +19,9 @@ public static class ExampleTemplate
                     Widgets.Ink("", 36, 800, Palette.SoftInk).At(Anchor.Bottom, 0, 20).As(out var cooldown)),
                 Widgets.AdButton("Rewarded ad", 600).At(Anchor.Bottom, 0, 60).As(out var ad)));
         var example = new ExampleObserverTest { _rw = ad, _levelText = level, _cooldownText = cooldown };
+
+        // Grey would hide the tint that shows the closed callback.
+        ad.GreysWhenDisabled = false;
         ad.Clicked.Add(example, example.showRW);
         canvas.With(example);
         return example;

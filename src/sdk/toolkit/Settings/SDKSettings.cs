@@ -57,8 +57,10 @@ public sealed class SDKSettings
         try
         {
             var plain = Encryption.AESDecryption(File.ReadAllText(SettingsFiles.PathOf(fileName)));
-            var keys = Json.Read<Keys>(plain)?.keys ?? throw new JsonException();
-            return keys.ToDictionary(pair => pair.keyName, pair => pair.key);
+            var keys = Json.Read<Keys>(plain)?.keys;
+            return keys is null || keys.Contains(null)
+                ? throw new JsonException()
+                : keys.ToDictionary(pair => pair.keyName, pair => pair.key);
         }
         catch (Exception exception)
             when (exception is FormatException or CryptographicException or JsonException or ArgumentException)

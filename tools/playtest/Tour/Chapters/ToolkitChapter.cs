@@ -11,7 +11,7 @@ internal sealed class ToolkitChapter : IChapter
         Ads(tour);
         tour.SaveSheet("rating", 4, Rating(tour));
         tour.SaveSheet("console", 3, Console(tour));
-        tour.SaveSheet("samples", 4, Samples(tour));
+        tour.SaveSheet("samples", 3, Samples(tour));
     }
 
     private static void Ads(Tour tour)
@@ -99,6 +99,5 @@ internal sealed class ToolkitChapter : IChapter
         run.Seconds(0.5f);
         yield return tour.Shoot("consent");
         run.Click(consent._continue);
-        yield return tour.Shoot("accepted");
     }
 }
