@@ -15,6 +15,13 @@ public static class Cast
     private static readonly Mesh Stars = Shapes.Slab(0.05f, 0.018f, Shapes.StarOutline(5, 0.11f, 0.055f))
         .Painted(Dyes.Gold).Moved(0, 0, 0.36f).Around(5).ToMesh("Stars");
 
+    /// <summary>The meshes of everybody and all that they wear, to be warmed, the first needed first.</summary>
+    public static IEnumerable<Mesh> Meshes => new[] { PlayerBody }
+        .Concat(Garments.All.Select(garment => garment.Figure))
+        .Concat(Presenter.Figures)
+        .Concat(Rivals.All.SelectMany(rival => rival.Figures))
+        .SelectMany(figure => new[] { figure.Fine, figure.Coarse });
+
     /// <summary>The skin of the player, the mannequin and the level's bots, which can wear all of the store.</summary>
     public static PlayerSkinConfig PlayerSkin(Wardrobe wardrobe) => new()
     {
@@ -41,7 +48,7 @@ public static class Cast
 
     private static SkinObject Skin(Puppet puppet, Wardrobe wardrobe, IEnumerable<Garment> garments)
     {
-        var crumbs = new ParticleSystem(new ParticleStyle());
+        var crumbs = Effects.Crumbs();
         var stars = new MeshRenderer { Mesh = Stars, Material = Material(Color.White) };
         puppet.Rig.Mouth.Holding(crumbs);
         puppet.Head.Holding(stars.Named("Stars").Moved(0, 0.6f, 0).Inactive());

@@ -28,7 +28,7 @@ public static class Presenter
 
     private static readonly AnimationClip Waving = Swaying
         .Move("RightHand", t => new(0.32f + 0.07f * Sway(t, 0.5f), 0.2f - 0.03f * Sway(t, 0.5f), 0.12f))
-        .Turn("RightHand", t => new(0, -60, 20 * Sway(t, 0.5f, 0.1f)))
+        .Turn("RightHand", t => new(0, 0, 20 * Sway(t, 0.5f, 0.1f)))
         .Move("LeftHand", (0, -0.09, -0.34, 0.09));
 
     private static readonly AnimationClip Juggling = Swaying
@@ -41,8 +41,8 @@ public static class Presenter
         .OnBothSides(lag: 1);
 
     private static readonly AnimationClip Tapping = Swaying
-        .Move("LeftHand", t => new(-0.3f, 0.06f - 0.14f * Pulse(t, 0.25f), 0.22f))
-        .Turn("LeftFingers", (0, -50, 0, 0))
+        .Move("LeftHand", t => new(-0.26f, 0.2f - 0.18f * Pulse(t, 0.25f), 0.16f + 0.1f * Pulse(t, 0.25f)))
+        .Value("Shout", (0.3, 0), (0.6, 0.7), (1.4, 0.7), (1.7, 0))
         .Move("RightHand", (0, 0.09, -0.34, 0.09));
 
     private static readonly AnimationClip Swelling = (Swaying with { Length = 4 })
@@ -65,14 +65,20 @@ public static class Presenter
             new AnimationState("Tapping", Tapping),
             new AnimationState("Swelling", Swelling)));
 
+    internal static IEnumerable<Figure> Figures => [Body, Whites];
+
     /// <summary>Builds her, 2.1 tall with her hat and facing +z, and hands back the animator on her root.</summary>
     public static Animator Build()
     {
         var cook = new Puppet(Body, Color.Hex(0xF8C79E), Controller);
         cook.Grow(Whites);
+        cook.Rig.FirstHolder.Holding(Serving("Burger"));
+        cook.Rig.SecondHolder.Holding(Serving("Cupcake"));
         return cook.Animator.Named("Presenter").Driving(
             "Swell", fat => cook.Body.SetBlendShapeWeight(Physique.FatShape, fat * SkinnedMeshRenderer.FullWeight));
     }
+
+    private static MeshRenderer Serving(string title) => Foods.Ladder.First(food => food.Title == title).Renderer();
 
     private static When Offers(BoosterType booster) => When.Is("BoosterType", (int)booster);
 }

@@ -39,4 +39,6 @@ internal sealed class Rival(uint skin, Face face, Func<Shape> disguise, params G
     public Figure Disguise { get; } = Figure.Worn("Disguise", physique => disguise().OnHead(physique));
 
     public IReadOnlyList<Garment> Outfit => outfit;
+
+    public IEnumerable<Figure> Figures => [Body, Disguise, .. outfit.Select(garment => garment.Figure)];
 }

@@ -65,6 +65,6 @@ void main()
   gl_Position += worldToClip * vec4(facing * outlineWidth * depth, 0);
 
   // Set back a little, the hull draws no scratches where one shape merely grows out of another.
-  gl_Position.z += 2.5 * outlineWidth * (gl_Position.w - gl_Position.z);
+  gl_Position.z += 3.5 * outlineWidth * (gl_Position.w - gl_Position.z);
 #endif
 }

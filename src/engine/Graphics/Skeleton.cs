@@ -2,8 +2,7 @@ namespace SecondHelping.Engine;
 
 /// <summary>A joint as it is sculpted: unrotated, at a point of the mesh's space.</summary>
 /// <param name="Parent">The index of an earlier bone, or -1 to hang from the skeleton's object.</param>
-/// <param name="SpreadOffset">How far the joint has moved in the mesh's space at blend shape 0's full weight.</param>
-public sealed record Bone(string Name, int Parent, Vector3 Rest, Vector3 SpreadOffset = default);
+public sealed record Bone(string Name, int Parent, Vector3 Rest);
 
 /// <summary>The joints that bend skinned meshes. Each is an object below this one, so it can hold things.</summary>
 public sealed class Skeleton : Component
@@ -27,24 +26,6 @@ public sealed class Skeleton : Component
 
     public IReadOnlyList<SceneObject> Joints => _joints;
 
-    /// <summary>How far the rest pose has followed blend shape 0, from 0 to 1. Setting it moves the joints.</summary>
-    public float Spread
-    {
-        get;
-        set
-        {
-            for (var i = 0; i < _joints.Length; i++)
-                _joints[i].LocalPosition -= RestLocalPosition(i);
-            field = value;
-            for (var i = 0; i < _joints.Length; i++)
-                _joints[i].LocalPosition += RestLocalPosition(i);
-        }
-    }
-
-    /// <summary>Where a joint rests in its parent's space, at the present spread.</summary>
-    public Vector3 RestLocalPosition(int bone) =>
-        RestPosition(bone) - (_bones[bone].Parent is >= 0 and var parent ? RestPosition(parent) : Vector3.Zero);
-
     /// <summary>Writes each bone's matrix, which takes a sculpted point to its posed place in this object.</summary>
     /// <returns>A ball around the posed joints.</returns>
     public Ball WritePose(Span<Matrix4x4> pose)
@@ -53,9 +34,10 @@ public sealed class Skeleton : Component
         for (var i = 0; i < _joints.Length; i++)
             pose[i] = _joints[i].LocalMatrix * (_bones[i].Parent < 0 ? Matrix4x4.Identity : pose[_bones[i].Parent]);
         for (var i = 0; i < _joints.Length; i++)
-            (places[i], pose[i]) = (pose[i].Translation, Matrix4x4.CreateTranslation(-RestPosition(i)) * pose[i]);
+            (places[i], pose[i]) = (pose[i].Translation, Matrix4x4.CreateTranslation(-_bones[i].Rest) * pose[i]);
         return Ball.Around(places);
     }
 
-    private Vector3 RestPosition(int bone) => _bones[bone].Rest + _bones[bone].SpreadOffset * Spread;
+    private Vector3 RestLocalPosition(int bone) =>
+        _bones[bone].Rest - (_bones[bone].Parent is >= 0 and var parent ? _bones[parent].Rest : Vector3.Zero);
 }

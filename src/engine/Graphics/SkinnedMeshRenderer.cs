@@ -9,21 +9,13 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
     public Skeleton? Skeleton { get; init; }
 
-    /// <summary>Whether its shape 0 sets the skeleton's <see cref="Skeleton.Spread"/>, as a body's does.</summary>
-    public bool LeadsSkeleton { get; init; }
-
     /// <summary>The weights of the shapes as they are drawn, each from 0 to 1.</summary>
     public Vector4 ShapeWeights => Vector4.Clamp(_weights / FullWeight, Vector4.Zero, Vector4.One);
 
     public float GetBlendShapeWeight(int index) => _weights[Checked(index)];
 
     /// <summary>Sets a shape's weight, from 0 to 100.</summary>
-    public void SetBlendShapeWeight(int index, float weight)
-    {
-        _weights = _weights.WithElement(Checked(index), weight);
-        if (LeadsSkeleton && index == 0)
-            Skeleton?.Spread = ShapeWeights.X;
-    }
+    public void SetBlendShapeWeight(int index, float weight) => _weights = _weights.WithElement(Checked(index), weight);
 
     private int Checked(int index) => index >= 0 && index < Mesh.BlendShapeCount
         ? index

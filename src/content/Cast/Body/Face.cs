@@ -31,9 +31,9 @@ internal sealed record Face(Color Iris, Color Brows)
     public Shape Sculpt(Physique physique)
     {
         var head = Surface(22, 14, (u, v) => Skull.At(u, v)).LitAsFace();
-        var nose = Ellipsoid(0.06f, 0.046f, 0.058f, 11).Scaled(NoseSize)
+        var nose = Ellipsoid(0.061f, 0.047f, 0.07f, 11).Scaled(NoseSize)
             .Painted(Color.Lerp(Color.White, Flush, 0.5f))
-            .Moved(Skull.OnFace(0, -0.018f, 0.02f));
+            .Moved(Skull.OnFace(0, -0.018f, 0.004f));
         var ear = Ellipsoid(0.05f, 0.062f, 0.032f, 9)
             .Painted(point => Color.Lerp(Color.White, Flush, Maths.InverseLerp(0.015f, 0.03f, point.Position.Z)))
             .Turned(yaw: 25, roll: -12)

@@ -13,10 +13,15 @@ internal sealed class Form(
     private const float Tuck = 0.02f;
     private const float Step = 0.004f;
 
+    /// <summary>The bare form that this one was lifted from, and by how much; null for a bare form itself.</summary>
+    private (Form Form, Func<float, float> Lift)? Beneath { get; init; }
+
     public Vector3 At(float u, float v, float lift = 0) => pointAt(u, v) + NormalAt(u, v) * lift;
 
     /// <summary>The same form, swollen by a distance that changes with v.</summary>
-    public Form Lifted(Func<float, float> lift) => new(columns, rings, (u, v) => At(u, v, lift(v)), bonesAt);
+    public Form Lifted(Func<float, float> lift) => Beneath is var (bare, soFar)
+        ? bare.Lifted(v => soFar(v) + lift(v))
+        : new Form(columns, rings, (u, v) => At(u, v, lift(v)), bonesAt) { Beneath = (this, lift) };
 
     public Form Lifted(float lift) => Lifted(_ => lift);
 

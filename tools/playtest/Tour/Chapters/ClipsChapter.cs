@@ -22,8 +22,8 @@ internal sealed class ClipsChapter : IChapter
             .. Strips(7, sitter => sitter.Holding(1).Animator.SetBool("Twerking", true)),
         ]);
         tour.SaveSheet("bite", Frames, [
-            .. Strips(0.54f, sitter => sitter.Holding(1).Bite()),
-            .. Strips(0.54f, sitter => sitter.Holding(2).Bite(), yaw: 50),
+            .. Strips(0.54f, sitter => Bite(sitter, hands: 1)),
+            .. Strips(0.54f, sitter => Bite(sitter, hands: 2), yaw: 50),
         ]);
         tour.SaveSheet("turn-jump", Frames, Strips(1.2f, sitter => sitter.Holding(1).Animator.SetTrigger("TurnJump")));
         tour.SaveSheet("presenter", Frames, Enumerable.Range(0, 4).SelectMany(boosterType =>
@@ -46,6 +46,13 @@ internal sealed class ClipsChapter : IChapter
             .. Strips(2.1f, sitter => EndBySeat(sitter).SetTrigger("BattleWin"), yaw: 70),
             .. Strips(1.3f, sitter => EndBySeat(sitter), yaw: 70),
         ]);
+
+        void Bite(Sitter sitter, int hands)
+        {
+            sitter.Holding(hands);
+            run.Frames();
+            sitter.Bite();
+        }
 
         IEnumerable<Shot> Strips(float seconds, Action<Sitter> start, float yaw = 0) => Weights.SelectMany(fat =>
         {

@@ -8,6 +8,8 @@ internal sealed class Sitter(PlayerSkinConfig config) : IDisposable
     /// <summary>The part of the screen that holds the whole figure, as <see cref="Studio"/> frames it.</summary>
     public static readonly Rect Crop = new(0.1f, 0.24f, 0.8f, 0.52f);
 
+    private const int Burger = 11;
+
     public SkinObject Skin { get; } = config.prefab.Instantiate();
 
     public Animator Animator => Skin.animator;
@@ -52,8 +54,7 @@ internal sealed class Sitter(PlayerSkinConfig config) : IDisposable
         for (var hand = 0; hand < hands; hand++)
         {
             Animator.SetLayerWeight(hand + 1, 1);
-            new MeshRenderer { Mesh = Shapes.Sphere(0.15f).ToMesh("Food"), Material = new() }
-                .Object.Spawn(Skin.itemsHolders[hand]);
+            Foods.Ladder[Burger].Renderer().Object.Spawn(Skin.itemsHolders[hand]);
         }
 
         return this;
