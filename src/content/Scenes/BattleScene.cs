@@ -1,0 +1,44 @@
+namespace SecondHelping.Content;
+
+/// <summary>The ring, seen from its -x side: the player on the left and the enemy on the right.</summary>
+public static class BattleScene
+{
+    private const float Stance = 0.75f;
+    private const float CameraPitch = 12;
+
+    // Aiming low lifts the fighters above the lobby's cards.
+    private const float CameraPivotHeight = -0.45f;
+
+    // Where the camera looks for most of the duel.
+    private const float DisplayYaw = 106;
+
+    public static IEnumerable<ISceneElement> Build()
+    {
+        var manager = new BattleManager
+        {
+            camera = new Camera().Turned(CameraPitch, 90),
+            cameraPivot = new SceneObject("Camera pivot").Moved(0, CameraPivotHeight, 0).Turned(yaw: -90),
+            battleLobbyBg = BattleWorld.LobbyBackdrop().Object,
+            location = BattleWorld.Ring().Inactive().Object,
+            light = BattleWorld.Light().Object,
+            fightingLightPivot = BattleWorld.FightingLightPivot(),
+            localPlayer = CharacterTemplates.Fighter(isBot: false, yaw: 180, DisplayYaw).Moved(0, 0, Stance),
+            botPlayer = CharacterTemplates.Fighter(isBot: true, yaw: 0, DisplayYaw).Moved(0, 0, -Stance),
+            punchParticles = Effects.Punch(),
+        };
+        return
+        [
+            BattleWorld.Sky(),
+            manager.Holding(
+                manager.camera.With(new DuelFraming(manager)),
+                manager.cameraPivot,
+                manager.battleLobbyBg,
+                manager.location,
+                manager.light,
+                manager.fightingLightPivot,
+                manager.localPlayer,
+                manager.botPlayer,
+                manager.punchParticles),
+        ];
+    }
+}

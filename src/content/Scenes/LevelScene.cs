@@ -1,0 +1,31 @@
+namespace SecondHelping.Content;
+
+/// <summary>The plaza where the player eats, and the four ever larger bots to be outgrown.</summary>
+public static class LevelScene
+{
+    private static readonly (float Scale, int Food)[] Bots = [(1.5f, 0), (10, 9), (60, 17), (350, 26)];
+
+    public static IEnumerable<ISceneElement> Build()
+    {
+        var manager = new LevelManager
+        {
+            enemiesHolder = new SceneObject("Bots").Holding(Bots.Select(Bot)),
+            localPlayerHolder = new SceneObject("Player holder"),
+            environment = LevelWorld.Surroundings(),
+        };
+        return
+        [
+            new Camera { FieldOfView = LevelWorld.FieldOfView },
+            LevelWorld.Sky(),
+            manager.Holding(manager.environment, manager.enemiesHolder, manager.localPlayerHolder),
+        ];
+    }
+
+    private static PlayerController Bot((float Scale, int Food) bot, int index)
+    {
+        var players = AllServices.Config.playersConfig;
+        return CharacterTemplates
+            .Bot(players.playerSkinConfigs[0].prefab.Build(), players.playerItemConfigs[bot.Food], bot.Scale)
+            .Moved(LevelWorld.BotPositions[index]);
+    }
+}

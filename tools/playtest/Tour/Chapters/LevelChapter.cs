@@ -1,0 +1,59 @@
+namespace SecondHelping.Playtest;
+
+/// <summary>The main loop, early and late: eating, a milestone, the sale, a new food, the bots and the booster offer.</summary>
+internal sealed class LevelChapter : IChapter
+{
+    private static readonly Rect Body = new(0.1f, 0.3f, 0.8f, 0.62f);
+
+    public void Play(Tour tour)
+    {
+        Loop(tour, "early", Saves.Early);
+        Loop(tour, "late", Saves.Late);
+        Bots(tour);
+        OverHeadBooster(tour);
+    }
+
+    private static void Loop(Tour tour, string stage, Action<DataHolder> save)
+    {
+        using var game = TestGame.Start(save + Saves.Rich);
+        tour.Save(stage);
+
+        game.Until(() => !game.Player.Growth.IsScaling);
+        game.Tap(TestGame.EmptySpot);
+        tour.SaveSheet($"{stage}-bite", 6, tour.Strip(game, 12, game.Player.GetEatDuration(), crop: Body));
+
+        var keys = game.Keys;
+        game.TapUntil(() => game.Keys > keys, limit: 600);
+        var moments = tour.Strip(game, 4, 1.2f);
+        game.ClickWhenReady(game.Hud.resetHeightButton);
+        moments.AddRange(tour.Strip(game, 4, 1.6f));
+        game.Click(game.Hud.SportObjectsList.Items[1].buyMoneyButton);
+        moments.AddRange(tour.Strip(game, 4, 1.2f));
+        tour.SaveSheet($"{stage}-milestone-sale-food", 4, moments);
+    }
+
+    private static void Bots(Tour tour)
+    {
+        float[] scales = [1, 1.7f, 5.5f, 11, 33, 68, 190, 400];
+        tour.SaveSheet("bots", 4, scales.Select(scale =>
+        {
+            using var game = TestGame.Start(Saves.AtFood(2) + (data => data.lastScale = scale));
+            game.Until(() => World.Running<PlayerCanvas>().ToList().Exists(canvas => canvas.phraseImage.IsRunning));
+            game.Seconds(0.6f);
+            return tour.Shoot($"scale {scale}", 800);
+        }));
+    }
+
+    private static void OverHeadBooster(Tour tour)
+    {
+        using var game = TestGame.Start(Saves.Middle);
+        var canvas = game.Player.PlayerReferences.playerCanvas;
+        game.Until(() => canvas.boosterTransform.LocalScale == canvas.initBoosterScale, limit: 120);
+        tour.Save("booster-offered");
+
+        game.Click(canvas.boosterBgButton);
+        game.WatchAd();
+        game.Seconds(3);
+        tour.Save("booster-running");
+    }
+}
