@@ -20,9 +20,9 @@ public static class GameContent
 
         Scenes.LoadFrames = FramesBeforeSceneChange;
         Scenes.Register(FirstSceneName, BootScene.Build);
-        Scenes.Register(SceneName.levelSceneName, () => throw new NotImplementedException());
-        Scenes.Register(SceneName.storeSceneName, () => throw new NotImplementedException());
-        Scenes.Register(SceneName.battleSceneName, () => throw new NotImplementedException());
+        Scenes.Register(SceneName.levelSceneName, LevelScene.Build);
+        Scenes.Register(SceneName.storeSceneName, StoreScene.Build);
+        Scenes.Register(SceneName.battleSceneName, BattleScene.Build);
         Scenes.Open(FirstSceneName);
     }
 }

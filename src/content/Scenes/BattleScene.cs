@@ -18,8 +18,8 @@ public static class BattleScene
         {
             camera = new Camera().Turned(CameraPitch, 90),
             cameraPivot = new SceneObject("Camera pivot").Moved(0, CameraPivotHeight, 0).Turned(yaw: -90),
-            battleLobbyBg = BattleWorld.LobbyBackdrop().Object,
-            location = BattleWorld.Ring().Inactive().Object,
+            battleLobbyBg = BattleWorld.LobbyBackdrop(),
+            location = BattleWorld.Ring().Inactive(),
             light = BattleWorld.Light().Object,
             fightingLightPivot = BattleWorld.FightingLightPivot(),
             localPlayer = CharacterTemplates.Fighter(isBot: false, yaw: 180, DisplayYaw).Moved(0, 0, Stance),

@@ -48,7 +48,7 @@ internal static class CharacterTable
         idleTurnJumpAngle = 20,
 
         cameraAngle = 7,
-        cameraDistanceModifier = 3.25f,
+        cameraDistanceModifier = 2.9f,
         cameraSmoothness = 5,
         cameraOrbitSensitivity = 12,
         cameraOrbitSmoothness = 8,

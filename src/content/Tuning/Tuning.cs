@@ -18,7 +18,7 @@ internal static class Tuning
                 tutorialHand = new(FeedbackTemplates.TutorialHand),
                 tapEffect = new(FeedbackTemplates.TapEffect),
 
-                playerController = new(() => throw new NotImplementedException()),
+                playerController = CharacterTemplates.Player(),
             },
             playersConfig = CharacterTable.Players(foods, wardrobe),
             aiConfig = CharacterTable.Bots(),
