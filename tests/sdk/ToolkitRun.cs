@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 
 namespace SecondHelping.Tests;
 
-/// <summary>A run with its own copy of the shipped settings, which a test may edit before it starts the toolkit.</summary>
+/// <summary>A run with its own copy of the shipped settings, to edit before the toolkit starts.</summary>
 public sealed class ToolkitRun : TestRun
 {
     public ToolkitRun(bool offline = false)

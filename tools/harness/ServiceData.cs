@@ -33,6 +33,6 @@ public static class ServiceData
         var line = JsonElement.Parse(text);
         var values = line.GetProperty("values").EnumerateObject()
             .Select(value => KeyValuePair.Create(value.Name, value.Value.ToString()));
-        return new JournalLine(line.GetProperty("service").ToString(), line.GetProperty("event").ToString(), new(values));
+        return new(line.GetProperty("service").ToString(), line.GetProperty("event").ToString(), new(values));
     }
 }

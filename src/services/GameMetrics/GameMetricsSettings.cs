@@ -1,6 +1,6 @@
 namespace SecondHelping.Services;
 
-/// <summary>What the game-analytics service is told before it is initialised: a pair of keys for each platform.</summary>
+/// <summary>What the game-analytics service is told before it starts: a pair of keys for each platform.</summary>
 public sealed class GameMetricsSettings
 {
     private readonly List<string> _platforms = [];

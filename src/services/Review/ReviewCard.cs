@@ -13,7 +13,8 @@ public sealed class ReviewCard : Component
     internal static ReviewCard Open()
     {
         var fader = new CanvasGroup();
-        var stars = Enumerable.Range(0, 5).Select(i => Widgets.Icon(Icons.Star, 60).PoppingIn(Delay + 0.2f + i * 0.08f));
+        var stars = Enumerable.Range(0, 5)
+            .Select(i => Widgets.Icon(Icons.Star, 60).PoppingIn(Delay + 0.2f + i * 0.08f));
         var card = ServiceLayer.Review.Present(
             new ReviewCard(),
             Widgets.Card(860, 290).With(fader).PoppingIn(Delay).Holding(

@@ -15,12 +15,14 @@ public class AdBackEndTests
         Assert.Equal(["RewardedRequest", "RewardedAvailabilityStatus"], run.Heard);
         run.WatchAd();
 
-        Assert.Equal(["RewardedShown", "RewardedRewardRecieved", "completed", "RewardedHidden", "closed"], run.Heard[2..]);
+        Assert.Equal(
+            ["RewardedShown", "RewardedRewardRecieved", "completed", "RewardedHidden", "closed"], run.Heard[2..]);
         Assert.Equal(
             [
                 "ab_group=none ad_type=Rewarded ad_placement=ad_rewarded_upgrade result=success connection=1",
                 "ab_group=none ad_type=Rewarded ad_placement=sample-rewarded result=start connection=1",
-                "ab_group=none ad_type=Rewarded ad_placement=sample-rewarded result=Watched level_number=0 connection=1",
+                "ab_group=none ad_type=Rewarded ad_placement=sample-rewarded result=Watched " +
+                "level_number=0 connection=1",
             ],
             run.Journal().Where(line => line.Event.StartsWith("video_ads")).Select(line => line.Summary));
     }

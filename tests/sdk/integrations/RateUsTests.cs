@@ -59,7 +59,8 @@ public class RateUsTests
         {
             run.Click(dialog._starViews[stars - 1]);
             run.Seconds(1);
-            Assert.Equal(Enumerable.Range(1, 5).Select(n => n <= stars), dialog._starViews.Select(star => star.IsFilled));
+            Assert.Equal(
+                Enumerable.Range(1, 5).Select(n => n <= stars), dialog._starViews.Select(star => star.IsFilled));
         }
 
         run.Click(dialog._okButtonAnimation);

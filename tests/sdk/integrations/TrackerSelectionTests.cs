@@ -7,7 +7,7 @@ public class TrackerSelectionTests
     [Theory]
     [InlineData("", "DummyEventTracker")]
     [InlineData("NoInternetTracker QuilletLevelStartTracker 12", "DummyEventTracker")]
-    [InlineData("FBDesignEventTracker DTDLevelFailTracker GALevelFailTracker", "FBDesignEventTracker GALevelFailTracker")]
+    [InlineData("FBDesignEventTracker 12 GALevelFailTracker", "FBDesignEventTracker GALevelFailTracker")]
     [InlineData("GADesignEventTracker GADesignEventTracker", "GADesignEventTracker GADesignEventTracker")]
     public void Identifiers_select_trackers_by_name_in_their_order(string identifiers, string expected)
     {

@@ -110,6 +110,7 @@ public class UnusedPiecesTests
         DevToDevBuildPipelineHelper.CreateProguard(run.DataFolder);
         DevToDevBuildPipelineHelper.CreateProguard(run.DataFolder);
 
-        Assert.Equal(2, File.ReadAllLines(Path.Combine(run.DataFolder, "Assets/Plugins/Android/proguard-user.txt")).Length);
+        var rules = File.ReadAllLines(Path.Combine(run.DataFolder, "Assets/Plugins/Android/proguard-user.txt"));
+        Assert.Equal(["-keep", "-dontwarn"], rules.Select(rule => rule.Split(' ')[0]));
     }
 }

@@ -11,8 +11,8 @@ public class SettingsTests
         using var run = ToolkitRun.Started();
 
         Assert.Equal(
-            ["MAX_SdkKey", "MAX_InterKey", "MAX_RewardedKey", "MAX_BannerKey", "AF_SdkKey", "GA_GameKey", "GA_SecretKey"],
-            SDKSettings.Instance.Decrypt().Keys);
+            "MAX_SdkKey MAX_InterKey MAX_RewardedKey MAX_BannerKey AF_SdkKey GA_GameKey GA_SecretKey",
+            string.Join(' ', SDKSettings.Instance.Decrypt().Keys));
         Assert.Equal("", SDKSettings.Instance.GetKey("Nonesuch"));
     }
 

@@ -22,7 +22,8 @@ public class StartUpTests
         Assert.True(run.Toolkit.wasInitialized && run.Toolkit.IsAllSdkReady);
         Assert.Equal(
             ["Applovin", "AppsFlyer", "GameAnalytics", "FirebaseApp", "Firebase"],
-            run.LogEntries.Where(line => line.Message.StartsWith("[SDKes]")).Select(line => line.Message.Split(' ')[1]));
+            run.LogEntries.Select(line => line.Message.Split(' ')).Where(words => words[0] == "[SDKes]")
+                .Select(words => words[1]));
         Assert.Equal((1, 1), (Preferences.Get("LaunchCount"), Preferences.Get("AcceptedConcent")));
         Assert.True(AdMediation.Current is { HasUserConsent: true, DoNotSell: true, IsAgeRestrictedUser: false });
         Assert.True(Backend.Current.Messaging.IsRegistered);

@@ -5,8 +5,14 @@ namespace MorqToolKitIntegrations;
 /// <summary>The toolkit's options page in the debug console.</summary>
 public sealed class DebugOptions
 {
+    private string _levelValue = "";
+
     /// <summary>The level that "Load level" asks for.</summary>
-    public string InputValue { get; set; } = "";
+    public string InputValue
+    {
+        get => _levelValue;
+        set => _levelValue = value;
+    }
 
     public ConsoleOption[] Entries =>
     [

@@ -3,7 +3,7 @@ using SecondHelping.Services;
 
 namespace MorqToolKitIntegrations;
 
-/// <summary>Registers with the backend's push messages once it is ready. The token is neither kept nor logged.</summary>
+/// <summary>Registers for the backend's push messages once it is ready, and keeps no token.</summary>
 public sealed class FirebasePushNotificationService : IPushNotificationService
 {
     public void Init() => FirebaseInit.WhenReady(Register);

@@ -13,7 +13,8 @@ public static class ExampleTemplate
                 Palette.Teal,
                 "Toolkit sample",
                 height: 720,
-                Widgets.Paragraph("Click anywhere to start a level, and again to complete it.", 800, 160).At(Anchor.Top),
+                Widgets.Paragraph("Click anywhere to start a level, and again to complete it.", 800, 160)
+                    .At(Anchor.Top),
                 Widgets.Well(860, 260).At(Anchor.Top, 0, -190).Holding(
                     Widgets.Ink("No level yet", 68, 800).As(out var level),
                     Widgets.Ink("", 36, 800, Palette.SoftInk).At(Anchor.Bottom, 0, 20).As(out var cooldown)),

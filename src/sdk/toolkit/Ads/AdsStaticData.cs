@@ -1,6 +1,6 @@
 namespace MorqToolKitCore;
 
-/// <summary>A time of the last interstitial that is never stored; <see cref="AdsLimiter"/> keeps the real one.</summary>
+/// <summary>A last-interstitial time that is never stored; <see cref="AdsLimiter"/> keeps the real one.</summary>
 public static class AdsStaticData
 {
     public const string LastInterTimeKey = "LastInterTimeKey";

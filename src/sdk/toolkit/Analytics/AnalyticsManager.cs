@@ -141,15 +141,27 @@ public sealed class AnalyticsManager : IReadyCheck, IDisposable
 
     private void SubscribeToEvents()
     {
-        foreach (var type in (AdTypes[])[AdTypes.Interstitial, AdTypes.Rewarded])
-        {
-            _subscriptions.Add(type, AdActionsEnum.Shown, payload => OnAdShow(type, payload));
-            _subscriptions.Add(type, AdActionsEnum.Hidden, payload => OnAdHidden(type, payload));
-            _subscriptions.Add(type, AdActionsEnum.AvailabilityStatus, payload => OnAdAvailability(type, payload));
-        }
+        _subscriptions.Add(AdTypes.Interstitial, AdActionsEnum.Shown, OnInterShow);
+        _subscriptions.Add(AdTypes.Interstitial, AdActionsEnum.Hidden, OnInterHidden);
+        _subscriptions.Add(AdTypes.Interstitial, AdActionsEnum.AvailabilityStatus, OnInterAvailabilityStatus);
+        _subscriptions.Add(AdTypes.Rewarded, AdActionsEnum.Shown, OnRewardedShow);
+        _subscriptions.Add(AdTypes.Rewarded, AdActionsEnum.Hidden, OnRewardedHidden);
+        _subscriptions.Add(AdTypes.Rewarded, AdActionsEnum.AvailabilityStatus, OnRewardedAvailabilityStatus);
     }
 
     private void UnsubscribeFromEvents() => _subscriptions.Clear();
+
+    private void OnInterShow(Payload payload) => OnAdShow(AdTypes.Interstitial, payload);
+
+    private void OnInterHidden(Payload payload) => OnAdHidden(AdTypes.Interstitial, payload);
+
+    private void OnInterAvailabilityStatus(Payload payload) => OnAdAvailability(AdTypes.Interstitial, payload);
+
+    private void OnRewardedShow(Payload payload) => OnAdShow(AdTypes.Rewarded, payload);
+
+    private void OnRewardedHidden(Payload payload) => OnAdHidden(AdTypes.Rewarded, payload);
+
+    private void OnRewardedAvailabilityStatus(Payload payload) => OnAdAvailability(AdTypes.Rewarded, payload);
 
     private void OnAdShow(AdTypes type, Payload payload) =>
         SendAdEvent(new DesignEventBasic().SetVideoAdsStarted(type, PlacementOf(payload), isStarted: true));

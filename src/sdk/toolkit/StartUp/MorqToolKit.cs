@@ -5,16 +5,12 @@ namespace MorqToolKitCore;
 /// <summary>The root of the toolkit: it owns every manager and runs the start-up once.</summary>
 public sealed class MorqToolKit
 {
-    private static readonly PerRun<MorqToolKit> _instance = new(() => new MorqToolKit());
+    private static readonly PerRun<MorqToolKit?> _instance = new();
 
     private List<ISDKInit>? _sdksToInit;
     private List<IReadyCheck> _readyChecks = [];
 
-    private MorqToolKit()
-    {
-    }
-
-    public static MorqToolKit Instance => _instance.Value;
+    public static MorqToolKit Instance => _instance.Value ?? Register(new MorqToolKit());
 
     public RemoteConfigManager remoteConfigManager { get; private set; } = null!;
 
@@ -38,6 +34,14 @@ public sealed class MorqToolKit
     public Signal Initialized { get; } = new();
 
     public bool IsAllSdkReady => _readyChecks.TrueForAll(check => check.IsReady);
+
+    /// <summary>Makes a toolkit the single instance, unless there is one already, and gives that instance.</summary>
+    public static MorqToolKit Register(MorqToolKit toolkit)
+    {
+        if (_instance.Value is not null)
+            MorqGamesLoger.DebugError("Toolkit Instance already exists");
+        return _instance.Value ??= toolkit;
+    }
 
     /// <summary>
     /// Creates the managers, which answer through offline placeholders from the moment this returns, and goes on
