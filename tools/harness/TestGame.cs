@@ -70,6 +70,9 @@ public sealed class TestGame : TestRun
         Launch();
         save(Data);
         AllServices.Get<LocalDataService>().SaveDataFile();
+
+        // Counting this launch would bring the rate dialog of every third one forward.
+        MorqToolKit.Instance.GameStatistic.LaunchCount = 0;
         RestartEngine();
     }
 

@@ -10,7 +10,7 @@ internal sealed class ToolkitChapter : IChapter
     {
         Ads(tour);
         tour.SaveSheet("rating", 4, Rating(tour));
-        tour.SaveSheet("console", 3, Console(tour));
+        tour.SaveSheet("console", 4, Console(tour));
         tour.SaveSheet("samples", 3, Samples(tour));
     }
 
@@ -41,8 +41,8 @@ internal sealed class ToolkitChapter : IChapter
 
     private static IEnumerable<Shot> Rating(Tour tour)
     {
-        using var run = new TestRun();
-        run.StartToolkit().RateUsManager.ShowRateUs();
+        using var run = TestGame.Start(Saves.Early);
+        MorqToolKit.Instance.RateUsManager.ShowRateUs();
         var dialog = World.Get<RateUsView>();
         run.Seconds(0.6f);
         yield return tour.Shoot("asked");
@@ -60,12 +60,12 @@ internal sealed class ToolkitChapter : IChapter
 
     private static IEnumerable<Shot> Console(Tour tour)
     {
-        using var run = new TestRun();
+        using var run = new TestGame();
         run.WriteRemoteValues("""{ "IsDebug": true }""");
-        run.StartToolkit().adManager.ShowRewardedAd("tour", null, null);
-        run.WatchAd();
-        Log.Warning("A warning looks like this.");
+        run.Launch();
+        run.WaitFor<InGameScreen>();
         var console = World.Get<ConsoleWindow>();
+        yield return tour.Shoot("the cog on the banner", 900);
         yield return After(console.OpenButton, "log");
         run.Click(console.OptionsTab);
         run.Type(World.Get<InputField>(), "12");
