@@ -7,8 +7,10 @@ public static class Saves
     public static Action<DataHolder> AfterTutorial => AtFood(1);
 
     /// <summary>The second food and one upgrade, with the battle tutorials still to come.</summary>
-    public static Action<DataHolder> AfterIntroduction =>
-        AfterTutorial + (data => data.tutorialsData.completedTutorials = [TutorialType.Introduce]);
+    public static Action<DataHolder> AfterIntroduction => AfterTutorial + UntaughtInBattle;
+
+    public static Action<DataHolder> UntaughtInBattle =>
+        data => data.tutorialsData.completedTutorials = [TutorialType.Introduce];
 
     public static Action<DataHolder> Early => Played(food: 3, enemy: 1, mass: 150, scale: 2, milestone: 5);
 

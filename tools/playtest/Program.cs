@@ -4,5 +4,7 @@ using SecondHelping.Playtest;
 var playtest = new RootCommand("Plays Second Helping on a manual clock, to picture it, test it and measure it.")
 {
     new TourCommand(),
+    new PaceCommand(),
+    new MonkeyCommand(),
 };
 return playtest.Parse(args).Invoke();

@@ -1,0 +1,185 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace SecondHelping.Tests;
+
+public class SaveFileTests
+{
+    private const string Previous = PersistentLocalDataService.PreviousFileName;
+
+    private static readonly Action<DataHolder> Progress = Saves.AtFood(4) + Saves.Holding(money: 77.5f, keys: 9);
+
+    [Fact]
+    public void The_first_autosave_comes_after_a_second_and_writes_the_fields_in_their_order()
+    {
+        using var game = new TestGame();
+        game.Launch();
+        game.Seconds(0.9f);
+        Assert.False(File.Exists(game.SavePath));
+        game.Seconds(0.2f);
+
+        var save = JsonNode.Parse(File.ReadAllText(game.SavePath))!.AsObject();
+        Assert.Equal(
+            "hasBanner currencyData upgradesData dailyRewardData playerSportObjectsData tutorialsData storeData "
+            + "monetizationData leaderboardData audioPackData settingsData currentLevelCounter lastMass lastRecordMass "
+            + "lastScale milestoneMassCounter battleBotNicknames currentBattleBotIndex timer",
+            string.Join(' ', save.Select(field => field.Key)));
+        Assert.Equal(
+            """{"upgradeDatas":[{"upgradeType":0,"upgradeLevel":1},{"upgradeType":1,"upgradeLevel":1}]}""",
+            save["upgradesData"]!.ToJsonString());
+    }
+
+    [Theory]
+    [InlineData("de-DE", "en-US")]
+    [InlineData("en-US", "fr-FR")]
+    [InlineData("ar-SA", "de-DE")]
+    public void A_save_written_in_one_culture_loads_in_another(string writer, string reader)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new CultureInfo(writer);
+            using var game = TestGame.Start(Progress);
+            game.TapUntil(() => game.Mass > 20);
+            var mass = game.Mass;
+            Device.NotifyPause(true);
+
+            CultureInfo.CurrentCulture = new CultureInfo(reader);
+            game.Restart(killed: true);
+            Assert.Equal(77.5f, game.Money);
+            Assert.InRange(game.Mass, mass, mass + 30);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Theory]
+    [InlineData("{\"hasBanner\":tr")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    public void A_broken_save_is_set_aside_for_good_and_the_game_goes_on_from_the_previous_one(string broken)
+    {
+        using var game = TestGame.Start(Progress);
+        game.Seconds(7);
+
+        foreach (var text in new[] { broken, "again" })
+        {
+            File.WriteAllText(game.SavePath, text);
+            game.Restart(killed: true);
+            Assert.Equal(77.5f, game.Money);
+        }
+
+        Assert.Equal([broken, "again"], Directory.GetFiles(game.DataFolder, "data.json.*").Order().Select(File.ReadAllText));
+        Assert.True(game.HasLogged($"going on from {Previous}"));
+    }
+
+    [Fact]
+    public void With_no_good_copy_a_broken_save_gives_fresh_data()
+    {
+        using var game = Launched(game => File.WriteAllText(game.SavePath, "?"));
+        Assert.Equal(0, game.Money);
+        Assert.Single(Directory.GetFiles(game.DataFolder, "data.json.*"));
+        Assert.True(game.HasLogged("going on from fresh data"));
+    }
+
+    [Fact]
+    public void A_write_that_fails_is_logged_and_leaves_the_old_save()
+    {
+        using var game = TestGame.Start(Progress);
+        game.ExpectError("data.json cannot be written");
+        var before = File.ReadAllText(game.SavePath);
+        Directory.CreateDirectory(game.SavePath + ".tmp");
+
+        game.TapUntil(() => game.HasLogged("cannot be written"));
+        var mass = game.Mass;
+        game.TapUntil(() => game.Mass > mass);
+        Assert.Equal(before, File.ReadAllText(game.SavePath));
+    }
+
+    [Fact]
+    public void A_save_without_an_upgrade_is_discarded_together_with_its_copy()
+    {
+        using var game = TestGame.Start();
+        game.TapUntil(() => File.Exists(Path.Combine(game.DataFolder, Previous)));
+        game.RestartEngine();
+        game.Launch();
+
+        Assert.Equal(0, game.Data.lastMass);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "data.*"));
+    }
+
+    [Theory]
+    [InlineData("{}", 0)]
+    [InlineData("{ not preferences", 77.5f)]
+    public void Only_preferences_that_can_be_read_prove_a_first_launch(string preferences, float money)
+    {
+        using var game = Launched(game => File.WriteAllText(Path.Combine(game.DataFolder, Preferences.FileName), preferences));
+        Assert.Equal(money, game.Money);
+        Assert.Equal(1, Preferences.Get("firstLaunch"));
+    }
+
+    [Fact]
+    public void A_start_that_fails_asks_to_quit_with_an_error_and_never_touches_the_save()
+    {
+        var isBroken = false;
+        using var game = new TestGame(adjust: config => isBroken ? config with { soundPackConfig = null! } : config);
+        game.ExpectError("NullReferenceException");
+        game.WriteSave(Progress);
+        var before = File.ReadAllText(game.SavePath);
+
+        isBroken = true;
+        game.Launch();
+        game.Seconds(3);
+        Device.NotifyPause(true);
+
+        Assert.StartsWith("The game cannot start", game.Runtime.QuitRequest?.Error);
+        Assert.Equal(before, File.ReadAllText(game.SavePath));
+    }
+
+    [Theory]
+    [InlineData("storeData", "null")]
+    [InlineData("storeData", """{"storeCategoriesData":[null,{"storeCategoryType":1,"activeItemId":"gone"}]}""")]
+    [InlineData("audioPackData", """{"soundTypeDatas":[]}""")]
+    [InlineData("tutorialsData", """{"completedTutorials":null}""")]
+    [InlineData("playerSportObjectsData", """{"currObjectIndex":99,"lastUnlockedObjectIndex":40}""")]
+    [InlineData("playerSportObjectsData", """{"currObjectIndex":-3,"lastUnlockedObjectIndex":2}""")]
+    [InlineData("upgradesData", """{"upgradeDatas":[{"upgradeType":0,"upgradeLevel":500}]}""")]
+    [InlineData("dailyRewardData", """{"dayCounter":-8,"todayDate":"soon"}""")]
+    [InlineData("lastMass", "-5")]
+    [InlineData("lastMass", "\"NaN\"")]
+    [InlineData("lastScale", "1e60")]
+    [InlineData("milestoneMassCounter", "2000000000")]
+    [InlineData("currentBattleBotIndex", "-1")]
+    [InlineData("battleBotNicknames", "null")]
+    public void A_save_that_does_not_fit_is_mended_and_keeps_the_rest(string field, string value)
+    {
+        using var game = Launched(game =>
+        {
+            var save = JsonNode.Parse(File.ReadAllText(game.SavePath))!;
+            save[field] = JsonNode.Parse(value);
+            File.WriteAllText(game.SavePath, save.ToJsonString());
+        });
+        game.TapUntil(() => game.Mass > 2);
+
+        Assert.Equal(77.5f, game.Money);
+        Assert.InRange(game.Data.lastScale, 1, 5);
+        Assert.InRange(game.Data.dailyRewardData.dayCounter, 1, 7);
+        Assert.InRange(game.Data.currentBattleBotIndex, 0, 8);
+        Assert.InRange(game.Data.milestoneMassCounter, 1, 300);
+        Assert.Equal(2, game.Data.upgradesData.upgradeDatas.Count(upgrade => upgrade.upgradeLevel is >= 1 and <= 13));
+        Assert.NotNull(AllServices.Get<StoreService>().GetActiveItemConfig(StoreCategoryType.Top));
+    }
+
+    /// <summary>A game started on a good save after something was done to its files.</summary>
+    private static TestGame Launched(Action<TestGame> tamper)
+    {
+        var game = new TestGame();
+        game.WriteSave(Progress);
+        tamper(game);
+        game.Restart(killed: true);
+        return game;
+    }
+}

@@ -1,0 +1,61 @@
+namespace SecondHelping.Tests;
+
+public class StartUpTests
+{
+    [Fact]
+    public void Only_the_start_reports_a_level_and_raises_the_sell_multiplier()
+    {
+        using var game = TestGame.Start(Saves.AtFood(4));
+        game.Click(game.Hud.storeButton);
+        game.Click(game.WaitFor<StoreScreen>().backButton);
+        game.WaitFor<InGameScreen>();
+
+        var start = Assert.Single(game.Journal(), line => line.Event == "level_start");
+        Assert.Equal("5", start.Values["level_number"]);
+        Assert.Equal(2, game.Data.monetizationData.sellMassCurrentModifier);
+    }
+
+    [Fact]
+    public void Nicknames_hold_no_line_end_and_none_is_empty()
+    {
+        using var game = TestGame.Start();
+        Assets.Register(StaticDataNames.botNames, () => new TextAsset("Ann\r\n\r\nBo\r\n"));
+        var staticData = new ResourceStaticDataService();
+        staticData.LoadStaticData();
+        Assert.Equal(["Ann", "Bo"], staticData.GetNickNames(240).Distinct().Order());
+    }
+
+    [Fact]
+    public void A_screen_counts_as_closed_at_once_and_says_so_when_it_is_gone()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        var events = new List<string>();
+        game.Screens.ScreenOpened.Add(Lifetime.Run, _ => events.Add("opened"));
+        game.Screens.ScreenBeginClosing.Add(Lifetime.Run, _ => events.Add("closing"));
+        game.Screens.ScreenClosed.Add(Lifetime.Run, _ => events.Add("closed"));
+
+        var screen = game.Screens.Open(ScreenType.Settings, callback: () => events.Add("callback"));
+        Assert.Same(screen, game.Screens.Open(ScreenType.Settings, callback: () => events.Add("dropped")));
+        game.Screens.Close(ScreenType.Settings, onClosed: () => events.Add("gone"));
+        Assert.True(game.Screens.IsOnlyScreenOpened(ScreenType.InGameScreen));
+
+        game.Until(() => !screen.IsAlive());
+        Assert.Equal(["callback", "opened", "closing", "gone", "closed"], events);
+    }
+
+    [Theory]
+    [InlineData(200, 0, true)]
+    [InlineData(50, 0, false)]
+    [InlineData(200, 600, false)]
+    public void A_drag_must_pass_its_threshold_along_its_own_axis_first(float right, float up, bool isDrag)
+    {
+        using var game = TestGame.Start();
+        var detector = new InputDragDetector(AllServices.Get<InputService>(), 50, InputAxis.Horizontal);
+        var drags = 0;
+        detector.OnEndedDrag.Add(Lifetime.Run, () => drags++);
+        GameBootstrapper.instance.onUpdate.Add(Lifetime.Run, detector.Tick);
+
+        game.Drag(TestGame.EmptySpot, TestGame.EmptySpot + new Vector2(right, up));
+        Assert.Equal(isDrag ? 1 : 0, drags);
+    }
+}
