@@ -1,6 +1,6 @@
 namespace SecondHelping.Tests;
 
-public class StartUpTests
+public class FoundationTests
 {
     [Fact]
     public void Only_the_start_reports_a_level_and_raises_the_sell_multiplier()
