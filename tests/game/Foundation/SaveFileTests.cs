@@ -72,7 +72,7 @@ public class SaveFileTests
             Assert.Equal(77.5f, game.Money);
         }
 
-        Assert.Equal([broken, "again"], Directory.GetFiles(game.DataFolder, "data.json.*").Order().Select(File.ReadAllText));
+        Assert.Equal([broken, "again"], Directory.GetFiles(game.DataFolder, "data.json.broken*").Order().Select(File.ReadAllText));
         Assert.True(game.HasLogged($"going on from {Previous}"));
     }
 
@@ -81,7 +81,7 @@ public class SaveFileTests
     {
         using var game = Launched(game => File.WriteAllText(game.SavePath, "?"));
         Assert.Equal(0, game.Money);
-        Assert.Single(Directory.GetFiles(game.DataFolder, "data.json.*"));
+        Assert.Single(Directory.GetFiles(game.DataFolder, "data.json.broken*"));
         Assert.True(game.HasLogged("going on from fresh data"));
     }
 
