@@ -12,6 +12,10 @@ public static class Saves
     public static Action<DataHolder> UntaughtInBattle =>
         data => data.tutorialsData.completedTutorials = [TutorialType.Introduce];
 
+    /// <summary>Takes back the tutorial that gives the first battle booster away.</summary>
+    public static Action<DataHolder> BeforeFirstBooster =>
+        data => data.tutorialsData.completedTutorials.Remove(TutorialType.BattleBoosters);
+
     public static Action<DataHolder> Early => Played(food: 3, enemy: 1, mass: 150, scale: 2, milestone: 5);
 
     public static Action<DataHolder> Middle => Played(food: 12, enemy: 4, mass: 150_000, scale: 30, milestone: 26);
