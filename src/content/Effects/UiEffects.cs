@@ -71,13 +71,13 @@ public static class UiEffects
         SizeOverLife = Effects.Pop,
     });
 
-    /// <summary>Paper that rains over the whole screen for a while, from the moment it appears.</summary>
+    /// <summary>Paper that rains down from a line as wide as the screen, as soon as it appears.</summary>
     public static UiParticles Confetti() => Emitting(Skins.Fill(Palette.Cream), new ParticleStyle
     {
         PlaysWhenEnabled = true,
         Burst = 30,
         Rate = 30,
-        Duration = 2.5f,
+        Duration = 4,
         Lifetime = 3.5f,
         StartSize = new Spread(22, 40),
         StartSpeed = new Spread(300, 900),
@@ -89,7 +89,7 @@ public static class UiEffects
         Spin = new Spread(120, 480),
         Colors = [Palette.Gain, Palette.Pink.Face, Palette.Blue.Face, Palette.Green.Face, Palette.Red.Face],
         AlphaOverLife = Curve.Linear((0, 1), (0.85f, 1), (1, 0)),
-    }).CentredAt(Anchor.Top, 0, 30);
+    });
 
     /// <summary>A gentle fountain of any picture, which runs until it is stopped.</summary>
     public static UiParticles Shower(Sprite sprite) => Emitting(sprite, Treasure with

@@ -15,14 +15,18 @@ public static partial class Widgets
                     ? Icon(Icons.Alert, 42).At(Anchor.Centre, 0, 3)
                     : Text(count, 36, 50).At(Anchor.Centre, 0, 3)));
 
+    /// <summary>An outlined plate whose ends are round at any height.</summary>
+    public static Image Pill(Hue hue, float width, float height) =>
+        new Image { Sprite = Skins.Capsule(hue with { Lip = Palette.Ink }), BorderScale = 2 }.Sized(width, height);
+
     /// <summary>A balance: a dark pill with an icon over its left end.</summary>
-    public static Image Counter(Sprite icon, float width = 320) => Skin(Skins.Pill).Sized(width, 80).Holding(
+    public static Image Counter(Sprite icon, float width = 320) => Pill(Palette.Night, width, 80).Holding(
         Text("0", 48).Filling(left: 76, right: 24),
         Icon(icon, 104).CentredAt(Anchor.Left, 22));
 
     /// <summary>A small capsule of text.</summary>
     public static Image Tag(Hue hue, string text, float width, float height = 56, Sprite? icon = null) =>
-        Skin(Skins.Capsule(hue with { Lip = Palette.Ink })).Sized(width, height).Holding(
+        Pill(hue, width, height).Holding(
             Amount(icon, text, height * 0.56f, width - height * 0.5f));
 
     public static Image Bar(Hue hue, float width, float height, out Image fill) =>
@@ -47,10 +51,10 @@ public static partial class Widgets
     /// <summary>A sliding switch that follows the "IsOn" parameter of its animator.</summary>
     public static Button Switch(out Animator animator)
     {
-        var lit = Skin(Skins.Capsule(Palette.Green with { Lip = Palette.Ink })).Filling();
+        var lit = Pill(Palette.Green, 200, 88);
         animator = new Animator(SwitchStates) { Unscaled = true }.Driving("Lit", on => lit.Color = Color.White.WithAlpha(on));
         return new Button().With(animator).Sized(200, 104).Holding(
-            Skin(Skins.Capsule(Palette.Slate with { Lip = Palette.Ink })).Filling(0, 8).Holding(lit),
+            Pill(Palette.Slate, 200, 88).Holding(lit),
             Text("on", 36).CentredAt(Anchor.Centre, -44, 3),
             Text("off", 36).CentredAt(Anchor.Centre, 44, 3),
             Skin(Skins.Disc(Palette.Cream)).Named("Knob").Sized(108).At(Anchor.Centre, -50));

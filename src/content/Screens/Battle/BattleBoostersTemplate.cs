@@ -14,19 +14,21 @@ public static class BattleBoostersTemplate
     {
         // The tutorial begins before the cells exist, so its marker stands where the first cell's button will be.
         var marker = new TutorialObject { tutorialType = TutorialType.BattleBoosters, tutorialStep = 0 };
-        var hint = GameWidgets.Hint("Your first booster is on the house!").At(Anchor.Centre, 0, 570).Inactive();
+        var hint = GameWidgets.Hint("Your first booster is on the house!").At(Anchor.Centre, 0, 490).Inactive();
         marker.onTutorialStepBegan.Add(marker, () => hint.Active = true);
 
-        return Popup(
-                Palette.Red,
-                "Power Up!",
-                620,
-                Ink("Pick one booster for this duel", 44, 860).At(Anchor.Top, 0, 10),
-                new Row { Spacing = CellGap }.AlongBottom(550).As(out var cells))
-            .Holding(
-                marker.At(Anchor.Centre, -120, -256),
-                hint,
-                QuietButton("No, thanks").At(Anchor.Centre, 0, -500).As(out var decline))
+        var popup = Popup(
+            Palette.Red,
+            "Power Up!",
+            760,
+            Ink("Pick one booster for this duel", 44, 860).At(Anchor.Top, 0, 10),
+            new Row { Spacing = CellGap }.AlongTop(550, inset: 70).As(out var cells),
+            marker.At(Anchor.Bottom, -110, 246),
+            QuietButton("No, thanks").CentredAt(Anchor.Bottom, 0, 50).As(out var decline));
+
+        // Low enough to hide the HUD's own call to tap, which is not due yet.
+        popup.Panel.At(Anchor.Centre, 0, -160);
+        return popup.Holding(hint)
             .Add(new BattleBoostersOffer
             {
                 boostersHolder = cells.Object,

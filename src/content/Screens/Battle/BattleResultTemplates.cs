@@ -10,6 +10,7 @@ public static class BattleResultTemplates
             "Victory!",
             Group(
                 "Trophy",
+                UiEffects.Confetti().At(Anchor.Centre, 0, 440),
                 Sunburst(1150, Palette.Gain),
                 Star(-270, -20, 170, delay: 0.35f),
                 Star(270, -20, 170, delay: 0.5f),
@@ -22,7 +23,6 @@ public static class BattleResultTemplates
                     Amount(Icons.Play, "Claim bonus", 60, 760).At(Anchor.Top, 0, -20),
                     Tag(Palette.Night, "", 370, 78, GameIcons.Mass).At(Anchor.Bottom, -194, 38).As(out var moreMass),
                     Tag(Palette.Night, "", 370, 78, GameIcons.Key).At(Anchor.Bottom, 194, 38).As(out var moreKeys)))
-        .Holding(UiEffects.Confetti())
         .Add(new BattleWinScreen
         {
             weightRewardText = lead,

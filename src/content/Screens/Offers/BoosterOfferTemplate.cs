@@ -17,13 +17,13 @@ public static class BoosterOfferTemplate
             930,
             out var close,
             Skin(null).Sized(860, 559).At(Anchor.Top).As(out var header).Holding(
+                new Clip().Filling(14).Holding(Burgers().At(Anchor.Centre, 0, -20).As(out var gains)),
                 new ModelView().Filling(6).Holding(
                     new Stage { Focus = new Vector3(0, 1.25f, 0), ViewHeight = 1.7f }.Holding(
                         Presenter.Build().With(new BoosterOfferGirl()).As(out var cook))),
-                UiEffects.Shower(GameIcons.Food).At(Anchor.Centre, 0, -60).As(out var gains),
                 new Animator(Tapping) { Unscaled = true }.At(Anchor.Centre, 250, -110).Inactive().As(out var finger)
                     .Holding(Icon(GameIcons.Hand, 220).Named("Hand"))),
-            Skin(Skins.Pill).Sized(330, 88).CentredAt(Anchor.Top, 0, -556).Holding(
+            Pill(Palette.Night, 330, 88).CentredAt(Anchor.Top, 0, -556).Holding(
                 Icon(Icons.Stopwatch, 112).CentredAt(Anchor.Left, 30, 4).Rocking(8, 1),
                 Text("", 56, 96, Palette.Gain).Aligned(Anchor.Right).At(Anchor.Left, 84).As(out var duration),
                 Text("sec", 48, 100).Aligned(Anchor.Left).At(Anchor.Left, 190, -3)),
@@ -43,4 +43,11 @@ public static class BoosterOfferTemplate
             girlAnimator = cook,
             girlFingerAnimator = finger,
         });
+
+    private static UiParticles Burgers()
+    {
+        var burgers = UiEffects.Shower(GameIcons.Food);
+        (burgers.Rate, burgers.StartSpeed) = (14, new Spread(1000, 1500));
+        return burgers;
+    }
 }

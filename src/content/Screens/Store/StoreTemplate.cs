@@ -31,8 +31,8 @@ public static class StoreTemplate
                 BlankButton(Palette.Purple, 368, 136).At(Anchor.BottomRight, -40, 48)
                     .With(new AdRewardButton().As(out var extraKeys)).Holding(
                         Icon(Icons.Play, 80).At(Anchor.Left, 30, 8),
-                        Text("+", 54).At(Anchor.Left, 142, 10),
-                        Text("", 54, 96).At(Anchor.Left, 160, 10).As(out var extraAmount),
+                        Text("+", 54).At(Anchor.Left, 144, 10),
+                        Text("", 54, 96).Aligned(Anchor.Left).At(Anchor.Left, 158, 10).As(out var extraAmount),
                         Icon(GameIcons.Keys, 88).At(Anchor.Right, -24, 8))))
         .Add(new StoreScreen
         {
@@ -61,8 +61,7 @@ public static class StoreTemplate
     private static StoreItem Cell() => new Button().As(out var button).PoppingIn(from: 0.7f).Holding(
             Group(
                 "Face",
-                Skin(Skins.Card(Palette.Sand)).Filling().As(out var card),
-                Skin(Skins.Glow).Sized(260, 200).At(Anchor.Centre, 0, 6),
+                Skin(null).Filling().As(out var card),
                 Icon(null, 184).At(Anchor.Centre, 0, 8).As(out var icon),
                 Icon(Icons.Lock, 60).At(Anchor.TopRight, -16, -16).As(out var padlock),
                 Skin(Skins.Capsule(Palette.Night)).Sized(280, 56).At(Anchor.Bottom, 0, 26).Holding(
@@ -70,7 +69,7 @@ public static class StoreTemplate
                     Text("", 34).Filling(left: 66, right: 18).As(out var rank)),
                 Skin(Skins.Outline(Palette.Green)).Filling(left: -4, top: -4, right: -4).As(out var outline)
                     .Holding(Icon(Icons.Tick, 76).At(Anchor.TopRight, -8, -8).PoppingIn())).As(out var face),
-            UiEffects.Stars().As(out var celebration))
+            UiEffects.Stars().With(new Canvas { SortingOrder = UiLayers.Rewards }).As(out var celebration))
         .Object.Add(new WardrobeCell
         {
             selectButton = button,

@@ -3,6 +3,8 @@ namespace SecondHelping.Content;
 /// <summary>A store cell that wears a padlock, lights up as the roulette passes, and celebrates being won.</summary>
 internal sealed class WardrobeCell : StoreItem
 {
+    private static readonly Hue Owned = new(Palette.Pink.Glow, Palette.Pink.Face);
+
     private bool _wasLocked;
 
     public required SceneObject Face { get; init; }
@@ -28,7 +30,7 @@ internal sealed class WardrobeCell : StoreItem
         base.ChangeIconState(state);
         var isPassing = state && _wasLocked;
         Padlock.Active = !state;
-        Card.Sprite = Skins.Card(isPassing ? Palette.Gold : state ? Palette.Blue with { Face = Palette.Blue.Glow } : Palette.Sand);
+        Card.Sprite = Skins.Card(isPassing ? Palette.Gold : state ? Owned : Palette.Slate);
         if (isPassing)
             Jump(0.07f, 0.15f);
     }

@@ -67,7 +67,7 @@ public sealed partial class StoreScreen
 
             lastStep = step;
             shown.ChangeIconState(false);
-            shown = (int)counter == iterations ? prize : Dice.Decoration.Pick(pool);
+            shown = step == iterations ? prize : Dice.Decoration.Pick(pool);
             shown.ChangeIconState(true);
             _storeService.FakeUseItem(shown.ItemConfig);
         }
