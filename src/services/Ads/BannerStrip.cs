@@ -2,7 +2,7 @@ using SecondHelping.Look;
 
 namespace SecondHelping.Services;
 
-/// <summary>The banner: a sample advertisement across one end of the window.</summary>
+/// <summary>A sample advertisement across one end of the window, dark so as not to vie with the game.</summary>
 public sealed class BannerStrip : Component
 {
     public const float Height = 120;
@@ -18,12 +18,12 @@ public sealed class BannerStrip : Component
         var button = new Button { IsBackdrop = true };
         button.Clicked.Add(strip, clicked);
         background.With(button).Holding(
-            Widgets.Skin(null, product.Hue.Lip).Filling(top: 5).Holding(
-                Widgets.Skin(Skins.Fade, product.Hue.Light).Filling(),
-                Widgets.Skin(Skins.Glow, product.Hue.Glow).Sized(260, 115).CentredAt(Anchor.Left, 110),
-                Widgets.Icon(product.Art, 108).CentredAt(Anchor.Left, 110),
-                Widgets.Text(product.Name, 44, 600).Aligned(Anchor.Left).At(Anchor.Left, 200, 24),
-                Widgets.Text(product.Slogan, 30, 600).Aligned(Anchor.Left).At(Anchor.Left, 200, -28),
+            Widgets.Skin(null, Palette.Night.Lip).Filling(top: 3).Holding(
+                Widgets.Skin(Skins.Fade, Palette.Night.Face).Filling(),
+                Widgets.Tile(product.Hue, null, 108).At(Anchor.Left, 26).Holding(Widgets.Icon(product.Art, 92)),
+                Widgets.Ink(product.Name, 40, 570, product.Hue.Glow).Aligned(Anchor.Left).At(Anchor.Left, 156, 22),
+                Widgets.Ink(product.Slogan, 30, 570, Palette.Silver.Face).Aligned(Anchor.Left)
+                    .At(Anchor.Left, 156, -25),
                 Widgets.Tag(Palette.Night, "Sample ad", 200, 52).At(Anchor.Right, -30)));
         return ServiceLayer.Banner.Present(
             strip, position == BannerPosition.TopCenter ? background.AlongTop(Height) : background.AlongBottom(Height));

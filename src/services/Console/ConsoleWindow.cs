@@ -30,7 +30,7 @@ public sealed class ConsoleWindow : Component
         if (World.Find<ConsoleWindow>() is not null)
             return;
 
-        var open = Widgets.RoundButton(Palette.Night, Icons.Gear, 96).At(Anchor.BottomRight, -246, 8);
+        var open = Widgets.RoundButton(Palette.Teal, Icons.Gear, 96).At(Anchor.BottomRight, -246, 8);
         var popup = Widgets.Popup(
             Palette.Slate,
             "Debug console",
