@@ -21,7 +21,12 @@ public readonly record struct Destination(uint Framebuffer, int Width, int Heigh
 /// <summary>The OpenGL context, and the count of what is drawn and held through it.</summary>
 public sealed class Gpu(GL gl)
 {
+    public const uint FineSamples = 4;
+
     public GL Gl { get; } = gl;
+
+    /// <summary>How many samples a pixel of a model takes; 0 for no multisampling.</summary>
+    public uint Samples { get; set; } = FineSamples;
 
     public Destination Destination { get; private set; }
 

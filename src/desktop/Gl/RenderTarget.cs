@@ -9,8 +9,7 @@ namespace SecondHelping.Desktop;
 /// </summary>
 public sealed class RenderTarget : GpuResource
 {
-    private const int Samples = 4;
-
+    private readonly uint _samples;
     private readonly uint _multisampled;
     private readonly uint _colour;
     private readonly uint _depth;
@@ -20,6 +19,7 @@ public sealed class RenderTarget : GpuResource
         : base(gpu)
     {
         var gl = gpu.Gl;
+        _samples = gpu.Samples;
         Texture = new Texture2D(gpu, width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _resolved = gl.GenFramebuffer());
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Texture.Handle, 0);
@@ -37,10 +37,10 @@ public sealed class RenderTarget : GpuResource
 
     public int Height => Texture.Height;
 
-    /// <summary>Keeps a target that has this size, and otherwise replaces it with one that has.</summary>
+    /// <summary>Keeps a target that suits this size, and otherwise replaces it with one that does.</summary>
     public static RenderTarget Sized(RenderTarget? target, Gpu gpu, int width, int height)
     {
-        if (target?.Width == width && target.Height == height)
+        if (target?.Width == width && target.Height == height && target._samples == gpu.Samples)
             return target;
         var replacement = new RenderTarget(gpu, width, height);
         target?.Dispose();
@@ -91,7 +91,7 @@ public sealed class RenderTarget : GpuResource
         const RenderbufferTarget target = RenderbufferTarget.Renderbuffer;
         var buffer = Gpu.Gl.GenRenderbuffer();
         Gpu.Gl.BindRenderbuffer(target, buffer);
-        Gpu.Gl.RenderbufferStorageMultisample(target, Samples, format, (uint)Width, (uint)Height);
+        Gpu.Gl.RenderbufferStorageMultisample(target, _samples, format, (uint)Width, (uint)Height);
         Gpu.Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, target, buffer);
         return buffer;
     }
