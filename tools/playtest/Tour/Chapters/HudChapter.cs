@@ -1,0 +1,52 @@
+namespace SecondHelping.Playtest;
+
+/// <summary>The HUD in a sale, and with every booster, offer and badge at once under the longest names.</summary>
+internal sealed class HudChapter : IChapter
+{
+    private const float Enormous = 999.99e18f;
+
+    public void Play(Tour tour)
+    {
+        Sale(tour);
+        Crowded(tour);
+    }
+
+    private static void Sale(Tour tour)
+    {
+        using var game = TestGame.Start(Saves.Early);
+        game.TapUntil(() => game.Mass > 400);
+        tour.Save("tapping");
+        game.Click(game.Hud.resetHeightButton);
+        tour.SaveSheet("sale", 5, tour.Strip(game, 5, 1.5f));
+    }
+
+    private static void Crowded(Tour tour)
+    {
+        using var game = TestGame.Start(
+            Saves.Late + Saves.AtFood(22) + Saves.Holding(keys: 9999),
+            adjust: config => config with
+            {
+                cheats = true,
+                monetizationConfig = config.monetizationConfig with
+                {
+                    sellMassCooldownBounds = new(1),
+                    sellMassFirstLifetimeBounds = new(300),
+                    overHeadBoosterOfferDelay = 1,
+                    overHeadBoosterOfferDuration = 300,
+                    boosterOfferDelay = 999,
+                    backEndCoffeeBreakTime = 6,
+                },
+            });
+        var hud = game.Hud;
+        game.Click(hud.resetHeightButton);
+        game.Until(() => hud.cofferBreakNotif.Active, limit: 200);
+        hud.SpawnBoosters(game.Config.boostersPackConfig.menuScreenBoosterTypes);
+        AllServices.Get<InGameScreenBoostersService>().UseBooster(BoosterType.AutoClick, setupTimer: true);
+        game.Seconds(3);
+
+        AllServices.Get<CurrencyService>().AddCurrency(CurrencyType.Money, Enormous);
+        game.Seconds(0.5f);
+        hud.massText.Text = TextHelper.FormatMass(Enormous);
+        tour.Save("crowded");
+    }
+}
