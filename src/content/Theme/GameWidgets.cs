@@ -14,9 +14,9 @@ public static class GameWidgets
         new SceneObject("Booster arm").CentredAt(Anchor.Right, -70, -190).Turned(roll: 58).Inactive().Holding(
             Widgets.Skin(GameIcons.Arm).Sized(216, 576).Bobbing(0, 34, period: 0.24f));
 
-    /// <summary>One short line that tells the player what to do.</summary>
+    /// <summary>One short line that tells the player what to do; flat, so as not to pass for a button.</summary>
     public static SceneObject Hint(string text, float width = 860) =>
-        new SceneObject("Hint").Sized(width, 124).PoppingIn().Holding(
-            Widgets.Card(width, 124, Palette.Gold).Bobbing(0, 6).Holding(
-                Widgets.Ink(text, 46, width - 70).At(Anchor.Centre, 0, 8)));
+        new SceneObject("Hint").Sized(width, 104).PoppingIn().Holding(
+            Widgets.Skin(Skins.Capsule(Palette.Night with { Lip = Palette.Gain })).Sized(width, 104).Bobbing(0, 5)
+                .Holding(Widgets.Text(text, 48, width - 70)));
 }

@@ -66,7 +66,7 @@ public sealed class TutorialPlayTests
         void Stray(params Button[] more)
         {
             var step = Tutorials.CurrentTutorialStep;
-            foreach (var button in more.Concat([hud.foodInventoryButton, hud.storeButton, hud.leaderboardButton]))
+            foreach (var button in more.Concat([hud.foodInventoryButton, hud.storeButton]))
             {
                 game.Click(button);
                 Assert.True(game.Screens.IsOnlyScreenOpened(ScreenType.InGameScreen), $"{button.Object} opened a screen");

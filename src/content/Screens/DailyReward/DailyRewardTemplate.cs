@@ -15,12 +15,13 @@ internal static class DailyRewardTemplate
                 .AlongTop(2 * DayHeight + 14).As(out var days),
             Ink("Next reward in", 36, 600, Palette.SoftInk).At(Anchor.Bottom, 0, 236),
             Ink("", 48, 700).At(Anchor.Bottom, 0, 170).As(out var timer),
-            Button(Palette.Green, "Claim", 520, 150, Icons.Gift).CentredAt(Anchor.Bottom, 0, 70).Pulsing(0.03f).As(out var claim),
+            Button(Palette.Green, "Claim", 520, 150, Icons.Gift).CentredAt(Anchor.Bottom, 0, 70).Pulsing(0.03f)
+                .As(out var claim),
             Button(Palette.Slate, "See you tomorrow!", 620, 130).CentredAt(Anchor.Bottom, 0, 70).As(out var claimed));
         root.Holding(
             Group("Centre", root.Children[^1]).As(out var centre),
-            Counter(GameIcons.Coin).At(Anchor.TopLeft, 58, -46).As(out var money),
-            Counter(GameIcons.Key).At(Anchor.TopLeft, 440, -46).As(out var keys));
+            Counter(GameIcons.Coin).InBalanceSlot(0).As(out var money),
+            Counter(GameIcons.Key).InBalanceSlot(1).As(out var keys));
 
         var screen = root.Add(new DailyRewardScreen
         {
@@ -39,11 +40,17 @@ internal static class DailyRewardTemplate
     private static DailyRewardItem Day() =>
         Well(DayWidth, DayHeight).As(out var well).Object
             .Holding(
-                Tag(Palette.Teal, "", 168).At(Anchor.Top, 0, -14).As(out var day),
-                Icon(null, 124).At(Anchor.Centre, 0, 0).As(out var icon),
-                Text("", 46, 180, Palette.Gain).At(Anchor.Bottom, 0, 10).As(out var amount),
+                Tag(Palette.Teal, "", 156).At(Anchor.Top, 0, -20).As(out var day),
+                Icon(null, 124).As(out var icon),
+                Text("", 46, 164, Palette.Gain).At(Anchor.Bottom, 0, 16).As(out var amount),
+                Skin(Skins.Outline(Palette.Gold)).Filling(-6).As(out var today),
                 Skin(Skins.Rounded, Palette.Cream.Face.WithAlpha(0.6f)).Filling().As(out var claimed)
                     .Holding(Icon(Icons.Tick, 140).PoppingIn()))
-            .WhenCreated(self => day.Caption.Text = $"Day {self.SiblingIndex + 1}")
+            .WhenCreated(self =>
+            {
+                var number = self.SiblingIndex + 1;
+                day.Caption.Text = $"Day {number}";
+                today.Object.Active = number == AllServices.Data.dailyRewardData.dayCounter;
+            })
             .Add(new DailyRewardItem { icon = icon, bg = well, amountText = amount, claimedObj = claimed.Object });
 }

@@ -2,7 +2,7 @@ using static SecondHelping.Look.Widgets;
 
 namespace SecondHelping.Content;
 
-/// <summary>A booster on the HUD: it wiggles under a play mark while on offer, and then runs down like a clock.</summary>
+/// <summary>A booster on the HUD: it wiggles while on offer, and then runs down like a clock.</summary>
 internal static class BoosterButtonTemplate
 {
     public const float Side = 164;
@@ -25,7 +25,7 @@ internal static class BoosterButtonTemplate
         var root = new Button().With(Skin(Skins.Disc(Palette.Night))).Sized(Side).PoppingIn().Object.Holding(
             new Image { Sprite = Skins.Disc(art.Hue), FillKind = FillKind.Radial }.Filling().As(out var time),
             Icon(art.Icon, 116).Named("Icon").At(Anchor.Centre, 0, 6),
-            Icon(Icons.Play, 68).Named("Play").CentredAt(Anchor.BottomRight, -26, 26));
+            Icon(Icons.Play, 68).Named("Play").CentredAt(Anchor.BottomLeft, 18, 26));
         return root.Add(new InGameScreen.BoosterItem
         {
             bgFillImage = time,

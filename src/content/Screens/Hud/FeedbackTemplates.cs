@@ -5,8 +5,6 @@ namespace SecondHelping.Content;
 /// <summary>The small things that appear over a screen for a moment.</summary>
 internal static class FeedbackTemplates
 {
-    private const float PopupFontSize = 64;
-
     private static readonly AnimatorController Tapping = new(new AnimationState(
         "Tapping",
         new AnimationClip(0.8f, Loops: true)
@@ -16,8 +14,9 @@ internal static class FeedbackTemplates
             .Value("Ring", (0, 1), (0.5, 1), (0.8, 0))));
 
     public static MassIncomeItem MassPopup() =>
-        Amount(null, "", PopupFontSize, 320, Palette.Gain).As(out var row).Object.Add(
-            new MassIncomeItem { massAmountText = row.Caption });
+        new Row { Spacing = -12 }.Sized(400, 100).Turned(roll: Dice.Decoration.Range(-8f, 8f)).Object
+            .Holding(Text("+", 72, 58, Palette.Gain), Amount(null, "", 72, 320, Palette.Gain).Caption.As(out var amount))
+            .Add(new MassIncomeItem { massAmountText = amount });
 
     public static SceneObject TapEffect() => UiEffects.TapRipple();
 

@@ -2,14 +2,14 @@ using static SecondHelping.Look.Widgets;
 
 namespace SecondHelping.Content;
 
-/// <summary>The level's HUD: balances and offers around the top, the sale, the foods and the menu at the bottom.</summary>
+/// <summary>The level's HUD: balances and offers at the top; the sale, the foods and the menu below.</summary>
 internal static class HudTemplate
 {
     public const float Margin = 24;
     public const float MenuHeight = 134;
     public const float MenuInset = 10;
-    public const float CardsInset = 178;
-    public const float SaleInset = 372;
+    public const float CardsInset = 174;
+    public const float SaleInset = CardsInset + FoodCardTemplate.Height + 6;
 
     private const float Gap = 14;
     private const float SideInset = 190;
@@ -18,11 +18,13 @@ internal static class HudTemplate
     {
         var root = Group(
             "HUD",
+            Skin(Skins.Fade, Palette.Ink.WithAlpha(0.4f)).AlongBottom(SaleInset + 60).Pivoted(Anchor.Centre)
+                .Turned(roll: 180),
             UiEffects.SpeedLines().As(out var wind),
-            new SceneObject("Mass popups").Sized(700, 380).At(Anchor.Centre, 0, -60).As(out var popups),
+            new SceneObject("Mass popups").Sized(680, 320).At(Anchor.Centre, 0, -80).As(out var popups),
             GameWidgets.TappingArm().As(out var arm),
-            GameWidgets.Balance(CurrencyType.Money).At(Anchor.TopLeft, 58, -46).As(out var money),
-            GameWidgets.Balance(CurrencyType.Key).At(Anchor.TopLeft, 440, -46).As(out var keys),
+            GameWidgets.Balance(CurrencyType.Money).InBalanceSlot(0).As(out var money),
+            GameWidgets.Balance(CurrencyType.Key).InBalanceSlot(1).As(out var keys),
             IconButton(Palette.Slate, Icons.Gear).At(Anchor.TopRight, -Margin, -Margin).As(out var settings),
             RankButton().At(Anchor.TopLeft, Margin, -SideInset).As(out var rank)
                 .Holding(Badge().As(out var rankBadge), UiEffects.Stars().As(out var rankBurst)),
@@ -36,8 +38,9 @@ internal static class HudTemplate
                 Menu(Palette.Blue, GameIcons.Upgrade, "Upgrade").As(out var upgrades)
                     .Holding(Badge("0").As(out var upgradesBadge)),
                 Menu(Palette.Orange, GameIcons.Food, "Food").As(out var foods),
-                Menu(Palette.Pink, GameIcons.Store, "Style").As(out var store).Holding(Badge("!").As(out var storeBadge)),
-                Menu(Palette.Red, GameIcons.Battle, "Battle").Inactive().As(out var battle)),
+                Menu(Palette.Pink, GameIcons.Store, "Style").As(out var store)
+                    .Holding(Badge("!").As(out var storeBadge)),
+                Menu(Palette.Red, GameIcons.Battle, "Battle").PoppingIn(from: 0.5f).Inactive().As(out var battle)),
             UiEffects.Coins().CentredAt(Anchor.Bottom, 0, SaleInset + 70).As(out var coinBurst),
             UiEffects.Keys().As(out var keyBurst));
 
@@ -75,22 +78,24 @@ internal static class HudTemplate
         return hud.Holding(HudTutorials.Introduction(hud), HudTutorials.Battle(hud));
     }
 
+    /// <summary>Places a counter where the HUD has its first or second, so that a popup's lies right over it.</summary>
+    public static Image InBalanceSlot(this Image counter, int slot) => counter.At(Anchor.TopLeft, 58 + slot * 382, -46);
+
     private static Button Menu(Hue hue, Sprite icon, string text) => MenuButton(hue, icon, text, height: MenuHeight);
 
     private static Button RankButton() => BlankButton(Palette.Orange, 168, 176).Holding(
-        Icon(GameIcons.Trophy, 108).At(Anchor.Top, 0, -6),
+        Icon(GameIcons.Trophy, 120).At(Anchor.Top, 0, 8),
         Text("", 38, 148).At(Anchor.Bottom, 0, 17));
 
     private static Image CoffeeBadge() => Card(168, 176).Holding(
         Icon(GameIcons.Coffee, 108).CentredAt(Anchor.Top, 0, -60).Rocking(6, 0.7f),
         Ink("", 38, 148).At(Anchor.Bottom, 0, 19));
 
-    private static Button SellButton(out Label mass)
-    {
-        var amount = Amount(GameIcons.Coin, "0", 56, 300).At(Anchor.Right, -22, 8);
-        mass = amount.Caption;
-        return BlankButton(Palette.Green, 520, 140).Holding(Text("SELL", 58, 170).At(Anchor.Left, 30, 8), amount);
-    }
+    private static Button SellButton(out Label mass) => BlankButton(Palette.Green, 520, 140).Holding(
+        new Row { Spacing = 12 }.Filling(bottom: 16).Holding(
+            Text("SELL", 58, 160),
+            Icon(GameIcons.Coin, 72),
+            mass = Amount(null, "0", 56, 212).Caption));
 
     private static SellMassAdItem SellBubble() => BlankButton(Palette.Purple, 240, 140).As(out var button)
         .Holding(

@@ -4,9 +4,9 @@ namespace SecondHelping.Content;
 internal static class HudTutorials
 {
     private const float MenuLine = HudTemplate.MenuInset + HudTemplate.MenuHeight * 0.75f;
-    private const float CardsLine = HudTemplate.CardsInset + FoodCardTemplate.Height * 0.4f;
+    private const float CardsLine = HudTemplate.CardsInset + FoodCardTemplate.Height * 0.42f;
     private const float SaleLine = HudTemplate.SaleInset + 40;
-    private const float HintLine = HudTemplate.SaleInset + 220;
+    private const float HintLine = HudTemplate.SaleInset + 204;
     private const float HintWidth = 760;
 
     public static SceneObject Introduction(InGameScreen hud)
@@ -14,19 +14,14 @@ internal static class HudTutorials
         var root = Widgets.Group("Introduction");
         var eat = Step(IntroductionStep.Eat, Hint("Tap anywhere to eat!")).At(Anchor.Centre, 300, 0);
         var sell = Step(IntroductionStep.Sell, Hint("Sell your mass for coins!")).At(Anchor.Bottom, 200, SaleLine);
-        Step(IntroductionStep.BuyFood, Hint("Buy some bigger food!")).At(Anchor.BottomRight, -130, CardsLine);
-        var open = Step(IntroductionStep.OpenUpgrades, Hint("Open the upgrades!")).At(Anchor.BottomLeft, 270, MenuLine);
+        Step(IntroductionStep.BuyFood, Hint("Buy some bigger food!")).At(Anchor.BottomRight, -120, CardsLine);
+        var open = Step(IntroductionStep.OpenUpgrades, Hint("Open the upgrades!")).At(Anchor.BottomLeft, 290, MenuLine);
         var upgrade = Step(IntroductionStep.Upgrade, BelowPopup(Hint("Buy your first upgrade!")))
             .At(Anchor.Centre, UpgradesTemplate.FirstBuyButton.X, UpgradesTemplate.FirstBuyButton.Y);
 
         Withhold(sell.onTutorialStepBegan, hud.resetHeightButton);
         Withhold(open.onTutorialStepBegan, hud.upgradesButton);
-        Withhold(
-            upgrade.onTutorialStepEnded,
-            hud.foodInventoryButton,
-            hud.storeButton,
-            hud.battleButton,
-            hud.leaderboardButton);
+        Withhold(upgrade.onTutorialStepEnded, hud.foodInventoryButton, hud.storeButton, hud.battleButton);
         return root;
 
         TutorialObject Step(int step, SceneObject hint)
@@ -56,14 +51,14 @@ internal static class HudTutorials
         var hint = Hint("Challenge a rival to a battle!")
             .CentredAt(Anchor.BottomRight, toMiddle, HintLine - HudTemplate.MenuInset);
         hud.battleButton.Holding(hint);
-        return Marker(TutorialType.Battle, 0, hint).At(Anchor.BottomRight, -110, MenuLine);
+        return Marker(TutorialType.Battle, 0, hint).At(Anchor.BottomRight, -100, MenuLine);
     }
 
     private static SceneObject Hint(string text) =>
         GameWidgets.Hint(text, HintWidth).CentredAt(Anchor.Bottom, 0, HintLine);
 
     private static SceneObject BelowPopup(SceneObject hint) =>
-        hint.CentredAt(Anchor.Centre, 0, -450).With(new Canvas { SortingOrder = UiLayers.Hand });
+        hint.CentredAt(Anchor.Centre, 0, -446).With(new Canvas { SortingOrder = UiLayers.Hand });
 
     private static TutorialObject Marker(TutorialType type, int step, SceneObject hint)
     {

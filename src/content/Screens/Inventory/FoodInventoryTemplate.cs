@@ -20,7 +20,7 @@ internal static class FoodInventoryTemplate
             new ScrollView { Content = pages, Horizontal = true, Glides = false }
                 .Filling(top: 176, bottom: 160).Holding(pages).As(out var view),
             new Row { Spacing = 18 }.AlongBottom(44, 104).As(out var dots),
-            Text("Swipe for more", 42).At(Anchor.Bottom, 0, 30).Bobbing(10, 0));
+            Text("Drag across for more", 42).At(Anchor.Bottom, 0, 30).Bobbing(10, 0));
 
         header.WhenCreated(_ => header.Init(manualUpdateCurrency: false));
         return root.Add(new FoodInventoryScreen
@@ -41,7 +41,8 @@ internal static class FoodInventoryTemplate
     }
 
     private static SceneObject Page() =>
-        new Grid { CellSize = new Vector2(CellWidth, CellHeight), Columns = 3, Spacing = 14 }.AlongLeft(PageWidth).Object;
+        new Grid { CellSize = new Vector2(CellWidth, CellHeight), Columns = 3, Spacing = 14 }
+            .AlongLeft(PageWidth).Object;
 
     private static CircleItem Dot() => Skin(Skins.Circle, Palette.Ink).Sized(44)
         .Holding(Skin(Skins.Circle).Filling(6).As(out var face))
@@ -51,7 +52,7 @@ internal static class FoodInventoryTemplate
     {
         var cell = new Button().With(Skin(Skins.Card(Palette.Cream))).Sized(CellWidth, CellHeight).Holding(
             Well(TagWidth, 224).At(Anchor.Top, 0, -22).Holding(
-                Icon(null, 208).As(out var icon)),
+                Icon(null, 208).Rocking(3, 3, Dice.Decoration.Next()).As(out var icon)),
             Ink("", 38, TagWidth).At(Anchor.Top, 0, -248).As(out var name),
             Amount(GameIcons.Mass, "", 38, TagWidth, Palette.Gain).At(Anchor.Top, 0, -300).As(out var mass),
             Footer(Palette.Blue, "Select"),
@@ -59,12 +60,12 @@ internal static class FoodInventoryTemplate
                 "In hand",
                 Footer(Palette.Teal, "Eating", Icons.Tick),
                 Skin(Skins.Outline(Palette.Teal)).Filling(-8)).As(out var active),
-            Group("For sale", Button(Palette.Green, "", TagWidth, 84, GameIcons.Coin).At(Anchor.Bottom, 0, 26).As(out var buy))
-                .With(new CanvasGroup { BlocksPointer = false }).As(out var forSale),
+            Button(Palette.Green, "", TagWidth, 84, GameIcons.Coin).At(Anchor.Bottom, 0, 26)
+                .With(new CanvasGroup { BlocksPointer = false }).As(out var buy),
             Group(
                 "Locked",
-                Footer(Palette.Slate, "Locked", Icons.Lock),
-                Skin(Skins.Rounded, Palette.Ink.WithAlpha(0.42f)).Filling(4, 4, 4, 10)).As(out var locked));
+                Skin(Skins.Rounded, Palette.Slate.Lip.WithAlpha(0.55f)).Filling(5, 5, 5, 12),
+                Footer(Palette.Night, "Locked", Icons.Lock)).As(out var locked));
 
         cell.AddClickSound();
         return cell.Object.Add(new FoodInventoryScreen.FoodItem
@@ -76,7 +77,7 @@ internal static class FoodInventoryTemplate
             massText = mass.Caption,
             priceText = buy.Caption,
             lockedObj = locked,
-            buyObj = forSale,
+            buyObj = buy.Object,
             activeObj = active,
         });
     }

@@ -11,6 +11,11 @@ internal static class RewardingEffectsTemplate
                 UiEffects.Stars().Scaled(2.6f).As(out var stars))
             .Add(new RewardingEffectsScreen
             {
-                rewardRefs = [new(RewardType.Money, coins), new(RewardType.Key, keys), new(RewardType.Customization, stars)],
+                rewardRefs =
+                [
+                    new(RewardType.Money, coins),
+                    new(RewardType.Key, keys),
+                    new(RewardType.Customization, stars),
+                ],
             });
 }

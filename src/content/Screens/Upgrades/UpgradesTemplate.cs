@@ -9,14 +9,19 @@ internal static class UpgradesTemplate
     private const float Gap = 24;
     private const float ValueWidth = 140;
 
-    /// <summary>Where the first row's buy button stands, from the middle of the screen, for the tutorial's hand.</summary>
-    public static Vector2 FirstBuyButton => new(340, 70);
+    /// <summary>A point of the first row's buy button, from the middle of the screen.</summary>
+    public static Vector2 FirstBuyButton => new(364, 66);
 
     public static UpgradesScreen Build() =>
         Popup(Palette.Blue, "Upgrades", 2 * RowHeight + Gap, out var close,
                 new Column { Spacing = Gap }.Filling().As(out var rows))
-            .Holding(GameWidgets.Balance(CurrencyType.Money).At(Anchor.TopLeft, 58, -46))
-            .Add(new UpgradesScreen { upgradeItemPrefab = new(Row), upgradeItemsHolder = rows.Object, closeButton = close });
+            .Holding(GameWidgets.Balance(CurrencyType.Money).InBalanceSlot(0))
+            .Add(new UpgradesScreen
+            {
+                upgradeItemPrefab = new(Row),
+                upgradeItemsHolder = rows.Object,
+                closeButton = close,
+            });
 
     private static UpgradeItem Row()
     {
@@ -28,7 +33,8 @@ internal static class UpgradesTemplate
                 "Next level",
                 Icon(Icons.ArrowRight, 44).At(Anchor.Left, 240 + ValueWidth, -36),
                 Value(Palette.Green.Lip, out var nextValue, out var nextUnit).At(Anchor.Left, 296 + ValueWidth, -36),
-                Amount(GameIcons.Coin, "", 46, 240, Palette.Gain).At(Anchor.Right, -24, 66).As(out var price)).As(out var next),
+                Amount(GameIcons.Coin, "", 46, 240, Palette.Gain).At(Anchor.Right, -24, 66).As(out var price))
+                .As(out var next),
             Button(Palette.Green, "Buy", 240, 120).At(Anchor.Right, -24, -36).As(out var buy),
             AdButton("Free", 240, 120).At(Anchor.Right, -24, -36).Inactive().As(out var buyWithAd),
             Tag(Palette.Gold, "MAX", 240, 92, GameIcons.Crown).At(Anchor.Right, -24).As(out var max),

@@ -23,7 +23,7 @@ internal sealed class HudChapter : IChapter
     private static void Crowded(Tour tour)
     {
         using var game = TestGame.Start(
-            Saves.Late + Saves.AtFood(22) + Saves.Holding(keys: 9999),
+            Saves.Late + Saves.AtFood(22) + Saves.Holding(keys: 999) + (data => data.lastMass = 0),
             adjust: config => config with
             {
                 cheats = true,
@@ -38,15 +38,15 @@ internal sealed class HudChapter : IChapter
                 },
             });
         var hud = game.Hud;
-        game.Click(hud.resetHeightButton);
         game.Until(() => hud.cofferBreakNotif.Active, limit: 200);
         hud.SpawnBoosters(game.Config.boostersPackConfig.menuScreenBoosterTypes);
         AllServices.Get<InGameScreenBoostersService>().UseBooster(BoosterType.AutoClick, setupTimer: true);
         game.Seconds(3);
 
         AllServices.Get<CurrencyService>().AddCurrency(CurrencyType.Money, Enormous);
-        game.Seconds(0.5f);
+        game.Seconds(0.1f);
         hud.massText.Text = TextHelper.FormatMass(Enormous);
+        hud.massText.Object.Parent!.Get<Row>().Settle();
         tour.Save("crowded");
     }
 }
