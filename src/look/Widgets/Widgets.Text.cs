@@ -22,14 +22,7 @@ public static partial class Widgets
     public static Row Amount(Sprite? icon, string text, float size, float width, Color? color = null)
     {
         var (iconSize, gap) = icon is null ? (0, 0) : (size * 1.3f, size * 0.2f);
-        var label = new Label
-        {
-            Text = text,
-            FontSize = size,
-            Color = color ?? Color.White,
-            Outline = Palette.Ink,
-            HugsUpTo = width - iconSize - gap,
-        }.Sized(0, size * LineHeight);
+        var label = Text(text, size, color: color).Hugging(width - iconSize - gap);
         var row = new Row { Spacing = gap }.Sized(width, size * LineHeight);
         return icon is null ? row.Holding(label) : row.Holding(Icon(icon, iconSize), label);
     }
@@ -39,6 +32,13 @@ public static partial class Widgets
         public Label Aligned(Anchor alignment)
         {
             label.Alignment = alignment;
+            return label;
+        }
+
+        /// <summary>Makes it as wide as its text, up to a limit, for a place in a row.</summary>
+        public Label Hugging(float limit)
+        {
+            label.HugsUpTo = limit;
             return label;
         }
     }

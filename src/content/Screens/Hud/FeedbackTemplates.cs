@@ -15,7 +15,7 @@ internal static class FeedbackTemplates
 
     public static MassIncomeItem MassPopup() =>
         new Row { Spacing = -12 }.Sized(400, 100).Turned(roll: Dice.Decoration.Range(-8f, 8f)).Object
-            .Holding(Text("+", 72, 58, Palette.Gain), Amount(null, "", 72, 320, Palette.Gain).Caption.As(out var amount))
+            .Holding(Text("+", 72, 58, Palette.Gain), Text("", 72, color: Palette.Gain).Hugging(320).As(out var amount))
             .Add(new MassIncomeItem { massAmountText = amount });
 
     public static SceneObject TapEffect() => UiEffects.TapRipple();

@@ -18,9 +18,9 @@ internal static class FoodCardTemplate
                 new SceneObject("Picture").Sized(130, Height).Holding(
                     Icon(null, 130).At(Anchor.Centre, 0, 8).Rocking(4, 2.6f).As(out var icon)),
                 new SceneObject("Facts").Sized(TextWidth, Height).Holding(
-                    Ink("", 38, TextWidth - 6).Aligned(Anchor.Left).At(Anchor.TopLeft, 4, -18).As(out var title),
+                    Ink("", 38, TextWidth - 12).Aligned(Anchor.Left).At(Anchor.TopLeft, 4, -18).As(out var title),
                     Icon(GameIcons.Mass, 50).At(Anchor.Left, 0, 2),
-                    Ink("", 44, TextWidth - 60).Aligned(Anchor.Left).At(Anchor.Left, 56).As(out var mass),
+                    Ink("", 44, TextWidth - 68).Aligned(Anchor.Left).At(Anchor.Left, 56).As(out var mass),
                     Ink("per bite", 26, 120, Palette.SoftInk).Aligned(Anchor.Left).At(Anchor.BottomLeft, 56, 31),
                     Bar(Palette.Orange, TextWidth - 4, 36, out var bite).At(Anchor.BottomLeft, 0, 31).As(out var bar)),
                 new SceneObject("Buy").Sized(ButtonWidth, Height).As(out var buy).Holding(

@@ -18,8 +18,8 @@ internal static class HudTemplate
     {
         var root = Group(
             "HUD",
-            Skin(Skins.Fade, Palette.Ink.WithAlpha(0.4f)).AlongBottom(SaleInset + 60).Pivoted(Anchor.Centre)
-                .Turned(roll: 180),
+            Skin(Skins.Fade, Palette.Ink.WithAlpha(0.6f)).AlongBottom(SaleInset + CoverOverhang, -CoverOverhang)
+                .Pivoted(Anchor.Centre).Turned(roll: 180),
             UiEffects.SpeedLines().As(out var wind),
             new SceneObject("Mass popups").Sized(680, 320).At(Anchor.Centre, 0, -80).As(out var popups),
             GameWidgets.TappingArm().As(out var arm),
@@ -91,15 +91,15 @@ internal static class HudTemplate
         Icon(GameIcons.Coffee, 108).CentredAt(Anchor.Top, 0, -60).Rocking(6, 0.7f),
         Ink("", 38, 148).At(Anchor.Bottom, 0, 19));
 
-    private static Button SellButton(out Label mass) => BlankButton(Palette.Green, 520, 140).Holding(
+    private static Button SellButton(out Label mass) => BlankButton(Palette.Green, 504, 140).Holding(
         new Row { Spacing = 12 }.Filling(bottom: 16).Holding(
             Text("SELL", 58, 160),
             Icon(GameIcons.Coin, 72),
-            mass = Amount(null, "0", 56, 212).Caption));
+            mass = Text("0", 56).Hugging(200)));
 
-    private static SellMassAdItem SellBubble() => BlankButton(Palette.Purple, 240, 140).As(out var button)
+    private static SellMassAdItem SellBubble() => BlankButton(Palette.Purple, 236, 140).As(out var button)
         .Holding(
-            Amount(Icons.Play, "", 42, 208, Palette.Gain).At(Anchor.Top, 0, -16),
+            Amount(Icons.Play, "", 42, 200, Palette.Gain).At(Anchor.Top, 0, -16),
             Bar(Palette.Gold, 196, 30, out var time).At(Anchor.Bottom, 0, 28))
         .Object.Add(new SellMassAdItem
         {

@@ -5,7 +5,7 @@ internal static class HudTutorials
 {
     private const float MenuLine = HudTemplate.MenuInset + HudTemplate.MenuHeight * 0.75f;
     private const float CardsLine = HudTemplate.CardsInset + FoodCardTemplate.Height * 0.42f;
-    private const float SaleLine = HudTemplate.SaleInset + 40;
+    private const float SaleLine = HudTemplate.SaleInset + 70;
     private const float HintLine = HudTemplate.SaleInset + 204;
     private const float HintWidth = 760;
 
@@ -13,8 +13,8 @@ internal static class HudTutorials
     {
         var root = Widgets.Group("Introduction");
         var eat = Step(IntroductionStep.Eat, Hint("Tap anywhere to eat!")).At(Anchor.Centre, 300, 0);
-        var sell = Step(IntroductionStep.Sell, Hint("Sell your mass for coins!")).At(Anchor.Bottom, 200, SaleLine);
-        Step(IntroductionStep.BuyFood, Hint("Buy some bigger food!")).At(Anchor.BottomRight, -120, CardsLine);
+        var sell = Step(IntroductionStep.Sell, Hint("Sell your mass for coins!")).At(Anchor.Bottom, 190, SaleLine);
+        Step(IntroductionStep.BuyFood, Hint("Buy some bigger food!")).At(Anchor.BottomRight, -176, CardsLine);
         var open = Step(IntroductionStep.OpenUpgrades, Hint("Open the upgrades!")).At(Anchor.BottomLeft, 290, MenuLine);
         var upgrade = Step(IntroductionStep.Upgrade, BelowPopup(Hint("Buy your first upgrade!")))
             .At(Anchor.Centre, UpgradesTemplate.FirstBuyButton.X, UpgradesTemplate.FirstBuyButton.Y);
@@ -51,7 +51,7 @@ internal static class HudTutorials
         var hint = Hint("Challenge a rival to a battle!")
             .CentredAt(Anchor.BottomRight, toMiddle, HintLine - HudTemplate.MenuInset);
         hud.battleButton.Holding(hint);
-        return Marker(TutorialType.Battle, 0, hint).At(Anchor.BottomRight, -100, MenuLine);
+        return Marker(TutorialType.Battle, 0, hint).At(Anchor.BottomRight, -170, MenuLine);
     }
 
     private static SceneObject Hint(string text) =>

@@ -15,7 +15,7 @@ internal static class FoodInventoryTemplate
         var pages = new Row { FitsContent = true }.AlongLeft(0);
         var root = Group(
             "Food inventory",
-            Backdrops.Wallpaper(Palette.Orange, GameIcons.Food, GameIcons.Doughnut),
+            Backdrops.Wallpaper(Palette.Orange, GameIcons.Food, GameIcons.Doughnut).Filling(bottom: -CoverOverhang),
             BalancePanelTemplate.Build("Food").As(out var header),
             new ScrollView { Content = pages, Horizontal = true, Glides = false }
                 .Filling(top: 176, bottom: 160).Holding(pages).As(out var view),

@@ -10,7 +10,7 @@ internal static class UpgradesTemplate
     private const float ValueWidth = 140;
 
     /// <summary>A point of the first row's buy button, from the middle of the screen.</summary>
-    public static Vector2 FirstBuyButton => new(364, 66);
+    public static Vector2 FirstBuyButton => new(352, 84);
 
     public static UpgradesScreen Build() =>
         Popup(Palette.Blue, "Upgrades", 2 * RowHeight + Gap, out var close,
@@ -59,6 +59,6 @@ internal static class UpgradesTemplate
 
     private static Row Value(Color color, out Label number, out Label unit) =>
         new Row { Alignment = Anchor.Left }.Sized(ValueWidth, 60).Holding(
-            number = new Label { FontSize = 42, Color = color, HugsUpTo = 104 }.Sized(0, 60),
-            unit = new Label { FontSize = 42, Color = color, HugsUpTo = 32 }.Sized(0, 60));
+            number = Ink("", 42, color: color).Hugging(104),
+            unit = Ink("", 42, color: color).Hugging(32));
 }

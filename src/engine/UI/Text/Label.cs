@@ -41,7 +41,7 @@ public sealed class Label : Graphic
     public bool Wraps { get; set; }
 
     /// <summary>When set, the rectangle is as wide as the text, up to this width, so that a row can centre it.</summary>
-    public float? HugsUpTo { get; init; }
+    public float? HugsUpTo { get; set; }
 
     /// <summary>The room that the outline takes at each end of a line, in font sizes.</summary>
     internal float Margin => Outline.A > 0 ? OutlineWidth : 0;

@@ -1,6 +1,6 @@
 namespace SecondHelping.Playtest;
 
-/// <summary>The HUD in a sale, and with every booster, offer and badge at once under the longest names.</summary>
+/// <summary>The HUD in a sale, with every booster, offer and badge at once, and offline on the last food.</summary>
 internal sealed class HudChapter : IChapter
 {
     private const float Enormous = 999.99e18f;
@@ -9,6 +9,23 @@ internal sealed class HudChapter : IChapter
     {
         Sale(tour);
         Crowded(tour);
+        tour.SaveSheet("offline", 3, Offline(tour));
+    }
+
+    /// <summary>With no network there is no banner, and the ad buttons are grey.</summary>
+    private static IEnumerable<Shot> Offline(Tour tour)
+    {
+        using var game = TestGame.Start(Saves.Late + Saves.AtFood(26), offline: true);
+        game.Hud.SpawnBoosters([BoosterType.DoubleHand]);
+        game.Seconds(1);
+        yield return tour.Shoot(height: 960);
+        foreach (var button in new[] { game.Hud.settingsButton, game.Hud.foodInventoryButton })
+        {
+            game.Click(button);
+            game.Seconds(1);
+            yield return tour.Shoot(height: 960);
+            game.ReturnToLevel();
+        }
     }
 
     private static void Sale(Tour tour)

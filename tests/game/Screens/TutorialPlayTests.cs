@@ -69,7 +69,7 @@ public sealed class TutorialPlayTests
             foreach (var button in more.Concat([hud.foodInventoryButton, hud.storeButton]))
             {
                 game.Click(button);
-                Assert.True(game.Screens.IsOnlyScreenOpened(ScreenType.InGameScreen), $"{button.Object} opened a screen");
+                Assert.True(game.IsLevelPlayable, $"The button \"{button.Shown<Label>()[0].Text}\" led away.");
                 Assert.Equal(step, Tutorials.CurrentTutorialStep);
             }
         }
@@ -118,7 +118,8 @@ public sealed class TutorialPlayTests
     [Fact]
     public void The_battle_hand_waits_out_of_sight_for_a_player_who_goes_elsewhere()
     {
-        using var game = TestGame.Start(Saves.AtFood(2) + (data => data.tutorialsData.completedTutorials = [TutorialType.Introduce]));
+        using var game = TestGame.Start(
+            Saves.AtFood(2) + (data => data.tutorialsData.completedTutorials = [TutorialType.Introduce]));
         foreach (var food in (int[])[0, 2])
         {
             var inventory = game.Open<FoodInventoryScreen>(game.Hud.foodInventoryButton);
@@ -156,5 +157,6 @@ public sealed class TutorialPlayTests
             Tutorials.MoveToNextStep();
     }
 
-    private static List<SceneObject> Hints(TestGame game) => [.. game.Hud.Object.Tree().Where(node => node.Name == "Hint")];
+    private static List<SceneObject> Hints(TestGame game) =>
+        [.. game.Hud.Object.Tree().Where(node => node.Name == "Hint")];
 }

@@ -33,8 +33,8 @@ public sealed class LeaderboardScreenTests
         game.Click(earned.claimButton);
         game.Tap(earned.claimButton.ScreenPoint());
         game.Seconds(0.5f);
-        var burst = game.Screen<RewardingEffectsScreen>()!.rewardRefs.Single(entry => entry.rewardType == RewardType.Key);
-        Assert.Equal(15, burst.particleImage.ParticleCount);
+        var bursts = game.Screen<RewardingEffectsScreen>()!.rewardRefs;
+        Assert.Equal(15, bursts.Single(burst => burst.rewardType == RewardType.Key).particleImage.ParticleCount);
         Assert.True(earned.claimedObj.Active && !earned.lockedObj.Active);
 
         // The overlay of bursts is open from now on, and must not be in the way.
@@ -47,6 +47,7 @@ public sealed class LeaderboardScreenTests
     private static Action<DataHolder> RecordAt(int place) => data =>
     {
         var ranks = AllServices.Get<RankRatingService>();
-        data.lastRecordMass = ConvertHelper.WeightToMass((ranks.GetPlayerWeight(place) + ranks.GetPlayerWeight(place - 1)) / 2);
+        var weight = (ranks.GetPlayerWeight(place) + ranks.GetPlayerWeight(place - 1)) / 2;
+        data.lastRecordMass = ConvertHelper.WeightToMass(weight);
     };
 }

@@ -42,7 +42,8 @@ public sealed class DailyRewardScreenTests
         Assert.Null(World.Find<FloatingReward>());
     }
 
-    private static Action<DataHolder> OnDay(int day) => Saves.AfterTutorial + (data => data.dailyRewardData.dayCounter = day);
+    private static Action<DataHolder> OnDay(int day) =>
+        Saves.AfterTutorial + (data => data.dailyRewardData.dayCounter = day);
 
     private static int ClaimedDays(DailyRewardScreen calendar) =>
         calendar.Shown<DailyRewardItem>().Count(day => day.claimedObj.Active);

@@ -48,7 +48,8 @@ public sealed class HudTests
         AllServices.Get<CurrencyService>().AddCurrency(CurrencyType.Money, money);
         AllServices.Get<CurrencyService>().AddCurrency(CurrencyType.Key, keys - game.Keys);
 
-        Assert.Equal((upgrades > 0, $"{upgrades}"), (game.Hud.upgradesNotif.Active, game.Hud.upgradesNotifAmountText.Text));
+        Assert.Equal(upgrades > 0, game.Hud.upgradesNotif.Active);
+        Assert.Equal($"{upgrades}", game.Hud.upgradesNotifAmountText.Text);
         Assert.Equal(store, game.Hud.storeNotif.Active);
     }
 
@@ -56,7 +57,7 @@ public sealed class HudTests
     [InlineData(1, 0, false)]
     [InlineData(2, 7, true)]
     [InlineData(2, 8, false)]
-    public void Battles_are_offered_from_the_third_food_until_the_last_enemy_is_beaten(int food, int enemy, bool offered)
+    public void Battles_are_offered_from_the_third_food_while_enemies_are_left(int food, int enemy, bool offered)
     {
         using var game = TestGame.Start(Saves.AtFood(food) + (data => data.currentBattleBotIndex = enemy));
         Assert.Equal(offered, game.Hud.battleButton.Object.Active);

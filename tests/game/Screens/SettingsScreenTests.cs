@@ -16,6 +16,7 @@ public sealed class SettingsScreenTests
         Assert.Equal(expected, Settings());
 
         game.Restart();
+        game.ReturnToLevel();
         Assert.Equal(expected, Switches(game).Select(toggle => toggle.IsOn));
     }
 

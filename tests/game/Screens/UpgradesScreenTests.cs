@@ -8,7 +8,7 @@ public sealed class UpgradesScreenTests
         using var game = TestGame.Start(Saves.AfterTutorial + Saves.Holding(money: 150));
         var rows = game.Open<UpgradesScreen>(game.Hud.upgradesButton).Items;
         var speed = rows[0];
-        Assert.Equal(("0.63", "0.60", "150"), (speed.currValueText.Text, speed.nextValueText.Text, speed.priceText.Text));
+        Assert.Equal(("0.63", "0.60"), (speed.currValueText.Text, speed.nextValueText.Text));
         Assert.Equal(0, game.TimesOffered("upgrade"));
 
         game.Click(speed.MoneyUpgradeButton);

@@ -7,7 +7,8 @@ public sealed class FoodInventoryScreenTests
     [InlineData(4, 1500, 4, 4, 0)]
     [InlineData(4, 1499, 3, 3, 1499)]
     [InlineData(5, 9000, 3, 3, 9000)]
-    public void A_tap_takes_an_unlocked_food_or_buys_the_next(int tapped, float money, int inHand, int unlocked, float left)
+    public void A_tap_takes_an_unlocked_food_or_buys_the_next(
+        int tapped, float money, int inHand, int unlocked, float left)
     {
         using var game = TestGame.Start(Saves.AtFood(3) + Saves.Holding(money));
         var cells = game.Open<FoodInventoryScreen>(game.Hud.foodInventoryButton).Shown<FoodInventoryScreen.FoodItem>();
@@ -15,6 +16,7 @@ public sealed class FoodInventoryScreenTests
         // The lower part of a cell is where its picture of a buy button lies.
         game.Tap(cells[tapped].buyButton.ScreenPoint());
         Assert.Equal(left, game.Money);
+        Assert.Equal(TextHelper.FormatCurrency(left, CurrencyType.Money), World.Get<TopBalancePanel>().moneyText.Text);
         Assert.Same(cells[inHand], Assert.Single(cells, cell => cell.activeObj.Active));
         Assert.Same(cells[unlocked + 1], Assert.Single(cells, cell => cell.buyObj.Active));
         Assert.Equal(cells[(unlocked + 2)..], cells.Where(cell => cell.lockedObj.Active));
@@ -28,7 +30,8 @@ public sealed class FoodInventoryScreenTests
     [InlineData(9, 700, 0)]
     [InlineData(9, -300, 1)]
     [InlineData(26, -700, 2)]
-    public void It_opens_on_the_page_of_the_food_in_hand_and_snaps_to_the_nearest_after_a_drag(int food, float drag, int page)
+    public void It_opens_on_the_page_of_the_food_in_hand_and_snaps_to_the_nearest_after_a_drag(
+        int food, float drag, int page)
     {
         using var game = TestGame.Start(Saves.AtFood(food));
         var screen = game.Open<FoodInventoryScreen>(game.Hud.foodInventoryButton);
@@ -38,7 +41,8 @@ public sealed class FoodInventoryScreenTests
 
         Assert.Equal(540, screen.pagesHolder.Children[page].ScreenPoint().X, 0.5f);
         var lit = game.Config.uiGeneralConfig.foodInventoryConfig.activeCircleColor;
-        Assert.Equal(page, Assert.Single(screen.Shown<CircleItem>().Index(), dot => dot.Item.circleImage.Color == lit).Index);
+        var dots = screen.Shown<CircleItem>();
+        Assert.Same(dots[page], Assert.Single(dots, dot => dot.circleImage.Color == lit));
         Assert.Equal(food, game.Data.playerSportObjectsData.currObjectIndex);
     }
 }
