@@ -31,6 +31,10 @@ public static class Cast
     public static List<(PlayerSkinConfig skinConfig, List<PlayerAICustomization> playerAICustomizations)> Enemies(
         Wardrobe wardrobe) => [.. Rivals.All.Select(rival => (SkinOf(rival, wardrobe), OutfitOf(rival, wardrobe)))];
 
+    /// <summary>A food as it goes under a hand's holder: lowered from its root, to stand on the palm.</summary>
+    public static SceneObject Serving(Food food) =>
+        new SceneObject(food.Title).Holding(food.Renderer().Moved(0, -Rig.HolderHeight, 0));
+
     internal static Material Material(Color tint) => new() { Tint = tint, Outline = true };
 
     private static PlayerSkinConfig SkinOf(Rival rival, Wardrobe wardrobe) => new()

@@ -78,7 +78,7 @@ public static class Presenter
             "Swell", fat => cook.Body.SetBlendShapeWeight(Physique.FatShape, fat * SkinnedMeshRenderer.FullWeight));
     }
 
-    private static MeshRenderer Serving(string title) => Foods.Ladder.First(food => food.Title == title).Renderer();
+    private static SceneObject Serving(string title) => Cast.Serving(Foods.Ladder.First(food => food.Title == title));
 
     private static When Offers(BoosterType booster) => When.Is("BoosterType", (int)booster);
 }

@@ -50,7 +50,7 @@ internal static class FoodTable
             price = price,
             color = look.Color,
             iconSprite = look.Icon,
-            playerSportObjectPrefab = new(() => look.Renderer().Object.Add(new PlayerSportObject())),
+            playerSportObjectPrefab = new(() => Cast.Serving(look).Add(new PlayerSportObject())),
         };
     }
 }

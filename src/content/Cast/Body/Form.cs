@@ -47,7 +47,7 @@ internal sealed class Form(
             .Piece(columns, [from, float.Lerp(from, to, 0.3f), float.Lerp(from, to, 0.7f), to], (u, _) => u);
 
     /// <summary>A four-sided piece lying on the surface, whose width may change from its bottom to its top.</summary>
-    public Shape Patch(float u, float from, float to, float width, float? topWidth = null) => Lifted(0.01f).Piece(
+    public Shape Patch(float u, float from, float to, float width, float? topWidth = null) => Lifted(0.013f).Piece(
         (int)MathF.Ceiling(MathF.Max(width, topWidth ?? 0) * columns * 1.5f),
         RingsOf(from, to),
         (s, v) => u + (s - 0.5f) * float.Lerp(width, topWidth ?? width, Maths.InverseLerp(from, to, v)));

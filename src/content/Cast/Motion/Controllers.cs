@@ -22,7 +22,8 @@ internal static class Controllers
             new AnimationState("Munch", Eating.Munch).To("Rest", 0.3f, When.False("HeadEat")))
         { Additive = true },
         new AnimationLayer(new AnimationState("Blinking", Idling.Blinking)),
-        Ending())
+        Ending(),
+        Opening())
     { MirrorParameter = "Mirrored" };
 
     private static AnimationLayer Stance() => new AnimationLayer(
@@ -57,6 +58,12 @@ internal static class Controllers
         .FromAny("Punch", 0.2f, Wins, ByPunch)
         .FromAny("Seat", 0.2f, Wins, BySeat)
         .FromAny("KnockedDown", 0.05f, Loses);
+
+    private static AnimationLayer Opening() => new(
+        new AnimationState("Ahead").To("Open", 1, When.True("Mirrored"), When.True("Twerking")),
+        new AnimationState("Open", Endings.OpenStance).To("SquaringUp", 0, Wins, ByPunch),
+        new AnimationState("SquaringUp", Endings.SquaringUp))
+    { Additive = true };
 
     private static AnimationState Timed(string name, AnimationClip clip) =>
         new(name, clip) { SpeedParameter = "BendingSpeed" };

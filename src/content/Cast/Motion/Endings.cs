@@ -7,19 +7,20 @@ internal static class Endings
 {
     public const double Impact = 0.9166667;
 
+    private const double Opening = -42;
     private const float CheerBeat = 0.55f;
 
     public static readonly AnimationClip Punch = Ending(1.6f)
-        .Move("Skeleton", (0, 0), (0.6, 0, 0, -0.14), (0.76, 0, 0.03, -0.1), (0.85, 0, 0.1, 0.22), (Impact, 0, 0, 0.45),
-            (1.15, 0, 0, 0.47), (1.38, 0, 0.12, 0.25), (1.6, 0))
+        .Move("Skeleton", (0, 0), (0.6, 0, 0, -0.06), (0.76, 0, 0.03, -0.04), (0.85, 0, 0.08, 0.08), (Impact, 0, 0, 0.14),
+            (1.15, 0, 0, 0.2), (1.38, 0, 0.1, 0.1), (1.6, 0))
         .Move("Hips", (0, 0), (0.6, 0, -0.1, -0.05), (Impact, 0, -0.07, 0.08), (1.2, 0, -0.07, 0.08), (1.6, 0))
         .Turn("Hips", (0, 0), (0.7, -6, -28, 0), (0.78, -6, -28, 0), (Impact, 10, 24, 0), (1.2, 10, 28, 0), (1.6, 0))
         .Turn("Chest", (0, 0), (0.74, -5, -24, 0), (0.8, -5, -24, 0), (Impact, 5, 26, 0), (1.2, 5, 28, 0), (1.6, 0))
         .Turn("Head", (0, 0), (0.74, 8, 32, 0), (Impact, -10, -52, 0), (1.2, -10, -56, 0), (1.6, 0))
         .Move("Belly", (0.78, 0), (0.88, 0, 0, -0.05), (1.02, 0, 0, 0.07), (1.2, 0, 0, -0.02), (1.4, 0))
-        .Move("LeftHand", (0, -0.23, -0.11, 0.23), (0.2, -0.28, -0.34, 0.06), (0.4, -0.32, -0.06, -0.28),
-            (0.6, -0.3, 0.23, -0.14), (0.8, -0.31, 0.07, -0.11), (0.86, -0.39, 0.09, 0.28), (Impact, -0.66, 0.16, 0.48),
-            (1.15, -0.63, 0.16, 0.41), (1.6, -0.28, 0.11, 0.17))
+        .Move("LeftHand", (0, -0.23, -0.11, 0.23), (0.2, -0.14, -0.26, 0.2), (0.45, -0.14, 0.2, 0.16),
+            (0.62, -0.1, 0.38, 0.06), (0.8, -0.13, 0.3, 0.02), (0.86, -0.28, 0.16, 0.22), (Impact, -0.42, 0.1, 0.4),
+            (1.15, -0.52, 0.14, 0.38), (1.6, -0.28, 0.11, 0.17))
         .Scale("LeftPalm", (0.1, 1), (0.7, 1.7), (Impact, 2.4), (1.15, 2.2), (1.5, 1))
         .Move("RightHand", (0, 0.23, -0.23, 0.17), (0.6, 0.18, -0.02, 0.36), (Impact, 0.3, -0.23, -0.06),
             (1.6, 0.28, 0.11, 0.17))
@@ -27,6 +28,15 @@ internal static class Endings
         .Move("RightFoot", (0, 0), (0.6, 0, 0, 0.14), (Impact, 0, 0.03, -0.22), (1.2, 0, 0, -0.22), (1.6, 0))
         .Turn("LeftFingers", (0, -110, 0, 0))
         .Turn("RightFingers", (0, -110, 0, 0));
+
+    /// <summary>
+    /// Added to the mirrored fighter, whom the camera would otherwise see from behind: it turns to show its face.
+    /// </summary>
+    public static readonly AnimationClip OpenStance = new AnimationClip(0).Turn("Skeleton", (0, 0, Opening, 0));
+
+    /// <summary>Gives up the open stance for as long as it takes to land a punch.</summary>
+    public static readonly AnimationClip SquaringUp = new AnimationClip(1.6f)
+        .Turn("Skeleton", (0.4, 0, Opening, 0), (Impact, 0), (1.2, 0), (1.6, 0, Opening, 0));
 
     /// <summary>The winner turns to the camera, on the side of its first hand, and hops.</summary>
     public static readonly AnimationClip Cheer = Triumphant()
@@ -68,15 +78,15 @@ internal static class Endings
         .Move("Hips", t => new(0.012f * Sway(t, 0.11f), -0.07f, 0))
         .Turn("Head", (0, 0), (0.6, -28, 0, 0), (Impact, -28, 0, 0), (1.1, 0))
         .Value("Shout", (0.2, 0), (0.5, 1))
-        .Scale("Skeleton", (Impact, 1), (1.5, 1.9, 1, 1.9))
+        .Scale("Skeleton", (Impact, 1), (1.5, 1.7, 1, 1.7))
         .Move("LeftHand", (0, -0.23, -0.23, 0.17), (0.4, -0.14, 0.15, 0.15), (Impact, -0.16, 0.21, 0.11),
-            (1.2, -0.71, 0, 0))
+            (1.2, -0.36, -0.1, 0))
         .OnBothSides();
 
     /// <summary>Folded by the blow, lifted off the floor, and dropped on the seat of the trousers.</summary>
     public static readonly AnimationClip KnockedDown = Ending(1)
-        .Move("Skeleton", (0, 0), (0.1, 0, 0.25, -0.18), (0.3, 0, 0.62, -0.3), (0.52, 0, 0, -0.25),
-            (0.66, 0, 0.13, -0.32), (0.8, 0, 0, -0.36))
+        .Move("Skeleton", (0, 0), (0.1, 0, 0.25, -0.14), (0.3, 0, 0.62, -0.2), (0.52, 0, 0, -0.12),
+            (0.66, 0, 0.13, -0.14), (0.8, 0, 0, -0.15))
         .Turn("Skeleton", (0, 0), (0.3, -18, -15, 0), (0.55, 0, -45, 0))
         .Scale("Skeleton", (0, 1), (0.06, 1.12, 1, 0.75), (0.24, Stretch(0.08f)), (0.5, 1), (0.57, Stretch(-0.2f)),
             (0.68, Stretch(0.05f)), (0.83, Stretch(-0.08f)), (1, 1))
@@ -92,7 +102,7 @@ internal static class Endings
         .OnBothSides();
 
     public static readonly AnimationClip Dazed = (Ending(1.2f) with { Loops = true })
-        .Move("Skeleton", (0, 0, 0, -0.36))
+        .Move("Skeleton", (0, 0, 0, -0.15))
         .Turn("Skeleton", (0, 0, -45, 0))
         .Value("Seated", (0, 1))
         .Turn("Hips", (0, -14, 0, 0))

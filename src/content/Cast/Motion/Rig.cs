@@ -6,6 +6,9 @@ namespace SecondHelping.Content;
 /// </summary>
 internal sealed class Rig
 {
+    /// <summary>How far a holder floats above its palm: about the middle of a food, which spins about it.</summary>
+    public const float HolderHeight = 0.14f;
+
     private static readonly Vector3 MouthOnHead = Skull.Placed(Face.Mouth) - Bones.All[Bones.Head].Rest;
 
     private readonly Skeleton _skeleton;
@@ -104,8 +107,8 @@ internal sealed class Rig
         palm.LocalRotation = Quaternion.Slerp(hanging, tray, side.Serving) * side.Hand.LocalRotation;
 
         // The last of the way the food flies, so that it vanishes into the mouth and not into the hand.
-        var onPalm = wrist + Vector3.Transform(new Vector3(0, -0.065f, 0.056f), palm.LocalRotation);
-        holder.LocalPosition = Vector3.Lerp(onPalm, mouth + new Vector3(0, -0.05f, 0.06f), side.Feeding * side.Feeding);
+        var held = wrist + Vector3.Transform(new Vector3(0, -0.065f, 0.056f + HolderHeight), palm.LocalRotation);
+        holder.LocalPosition = Vector3.Lerp(held, mouth + Vector3.UnitZ * 0.08f, side.Feeding * side.Feeding);
     }
 
     private void SolveLeg(Side side, in Matrix4x4 hips)

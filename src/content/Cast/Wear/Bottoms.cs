@@ -37,7 +37,10 @@ internal static class Bottoms
         return Join(
             skirt.Bands(0, (0.14f, Forest), (0.24f, Gold), (0.55f, Crimson), (0.65f, Forest), (1, Crimson)),
             Pelvis(body, Crimson),
-            Legs(body.Leg.Roll(0.02f, 0.26f, 0.01f).Painted(Cream), Shoes.Shoe(body, Chestnut, Cocoa)));
+            Legs(
+                body.Leg.Lifted(Cloth).Bands(0.24f, (0.8f, Crimson)),
+                body.Leg.Roll(0.02f, 0.27f, 0.018f).Painted(Cream),
+                Shoes.Shoe(body, Chestnut, Cocoa)));
     }
 
     public static Shape Joggers(Anatomy body)
@@ -56,7 +59,7 @@ internal static class Bottoms
         return Pelvis(body, Violet) + Legs(
             leg.Bands(0.04f, (0.12f, Pink), (0.2f, Orange), (0.86f, Violet)),
             leg.Pin(star, 0.45f, 0.36f).Trimming(),
-            Shoes.Shoe(body, White, Gold, soleHeight: 0.055f));
+            Shoes.Shoe(body, White, Gold, soleHeight: 0.06f));
     }
 
     public static Shape Breeches(Anatomy body)

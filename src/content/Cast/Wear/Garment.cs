@@ -34,7 +34,7 @@ public sealed class Garment
 
     /// <summary>The player's head in a skin colour and a hairstyle.</summary>
     internal static Portrait Bust(Color skin, Mesh hair) =>
-        new(Dummy, hair) { Tint = skin, Gloss = 0, Pitch = 6, Yaw = -16 };
+        new(Dummy, hair) { Tint = skin, Gloss = 0, Pitch = 6, Yaw = -26 };
 
     /// <summary>The same store item as a rival wears it, with some of its dyes exchanged for others.</summary>
     internal Garment In(params (Color From, Color To)[] dyes)

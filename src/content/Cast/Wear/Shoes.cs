@@ -5,16 +5,21 @@ namespace SecondHelping.Content;
 /// <summary>Right shoes, which come with the bottoms.</summary>
 internal static class Shoes
 {
-    public static Shape Trainer(Anatomy body, Color upper) => Shoe(body, upper, Dyes.White, 0.04f)
+    private const float Tread = 0.013f;
+
+    public static Shape Trainer(Anatomy body, Color upper) => Shoe(body, upper, Dyes.White, 0.046f)
         + Placed(body, Repeat(2, i => Lace().Moved(0, 0.146f - 0.02f * i, 0.098f + 0.036f * i)).Trimming());
 
-    public static Shape Shoe(Anatomy body, Color upper, Color sole, float soleHeight = 0.028f)
+    public static Shape Shoe(Anatomy body, Color upper, Color sole, float soleHeight = 0.034f)
     {
         var top = Lathe(12, (0.97f, soleHeight), (0.95f, 0.085f), (0.76f, 0.128f), (0.42f, 0.155f), (0, 0.16f));
-        var bottom = Lathe(12, (0, 0), (0.98f, 0), (1.04f, soleHeight / 2), (0.97f, soleHeight));
+        var bottom = Lathe(12, (1.04f, Tread), (1.04f, soleHeight - 0.008f), (0.97f, soleHeight));
+
+        // The ground hides the outline under a shoe, so a dark tread stands in for it.
+        var tread = Lathe(12, (0, 0), (1.05f, 0), (1.04f, Tread)).Painted(Dyes.Charcoal);
 
         // The toe is broad and low; the heel rises to the ankle.
-        var shoe = (top.Painted(upper) + bottom.Painted(sole)).Warped(point => new Vector3(
+        var shoe = (top.Painted(upper) + bottom.Painted(sole) + tread).Warped(point => new Vector3(
             point.X * (0.09f + 0.012f * point.Z),
             point.Y * (1 - 0.08f * point.Z),
             0.06f + point.Z * 0.15f - point.Y * 0.2f));

@@ -54,7 +54,7 @@ internal sealed class Sitter(PlayerSkinConfig config) : IDisposable
         for (var hand = 0; hand < hands; hand++)
         {
             Animator.SetLayerWeight(hand + 1, 1);
-            Foods.Ladder[Burger].Renderer().Object.Spawn(Skin.itemsHolders[hand]);
+            Cast.Serving(Foods.Ladder[Burger]).Spawn(Skin.itemsHolders[hand]);
         }
 
         return this;

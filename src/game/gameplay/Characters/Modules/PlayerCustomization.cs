@@ -100,9 +100,11 @@ public sealed class PlayerCustomization(PlayerController playerController) : Pla
     /// <summary>Melts the body of a battle's loser, whose clothes keep their size.</summary>
     public IEnumerator<Wait> RemoveAllFatRoutine()
     {
+        // A loser who was not yet at full weight must not first burst out of its clothes.
+        var weight = _currSkinObj.bodySkinnedMeshRenderer.GetBlendShapeWeight(_currSkinObj.fatBlendShapeIndex);
         for (var time = 0f; time < MeltDuration; time += Clock.Delta)
         {
-            SetBodyFat(FullWeight * (1 - time / MeltDuration));
+            SetBodyFat(MathF.Min(weight, FullWeight * (1 - time / MeltDuration)));
             yield return Wait.Frame;
         }
     }
