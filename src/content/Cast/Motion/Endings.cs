@@ -11,8 +11,8 @@ internal static class Endings
     private const float CheerBeat = 0.55f;
 
     public static readonly AnimationClip Punch = Ending(1.6f)
-        .Move("Skeleton", (0, 0), (0.6, 0, 0, -0.06), (0.76, 0, 0.03, -0.04), (0.85, 0, 0.08, 0.08), (Impact, 0, 0, 0.14),
-            (1.15, 0, 0, 0.2), (1.38, 0, 0.1, 0.1), (1.6, 0))
+        .Move("Skeleton", (0, 0), (0.6, 0, 0, -0.06), (0.76, 0, 0.03, -0.04), (0.85, 0, 0.08, 0.08),
+            (Impact, 0, 0, 0.14), (1.15, 0, 0, 0.2), (1.38, 0, 0.1, 0.1), (1.6, 0))
         .Move("Hips", (0, 0), (0.6, 0, -0.1, -0.05), (Impact, 0, -0.07, 0.08), (1.2, 0, -0.07, 0.08), (1.6, 0))
         .Turn("Hips", (0, 0), (0.7, -6, -28, 0), (0.78, -6, -28, 0), (Impact, 10, 24, 0), (1.2, 10, 28, 0), (1.6, 0))
         .Turn("Chest", (0, 0), (0.74, -5, -24, 0), (0.8, -5, -24, 0), (Impact, 5, 26, 0), (1.2, 5, 28, 0), (1.6, 0))
@@ -78,9 +78,9 @@ internal static class Endings
         .Move("Hips", t => new(0.012f * Sway(t, 0.11f), -0.07f, 0))
         .Turn("Head", (0, 0), (0.6, -28, 0, 0), (Impact, -28, 0, 0), (1.1, 0))
         .Value("Shout", (0.2, 0), (0.5, 1))
-        .Scale("Skeleton", (Impact, 1), (1.5, 1.7, 1, 1.7))
+        .Scale("Skeleton", (Impact, 1), (1.5, 2.3, 1, 2.3))
         .Move("LeftHand", (0, -0.23, -0.23, 0.17), (0.4, -0.14, 0.15, 0.15), (Impact, -0.16, 0.21, 0.11),
-            (1.2, -0.36, -0.1, 0))
+            (1.2, -0.3, -0.16, 0))
         .OnBothSides();
 
     /// <summary>Folded by the blow, lifted off the floor, and dropped on the seat of the trousers.</summary>
