@@ -26,7 +26,7 @@ public static class Advertising
         public void WatchAd()
         {
             var card = World.Get<AdCard>();
-            run.Until(() => card.HasRunOut, limit: 5);
+            run.Until(() => card.HasRunOut || !card.IsAlive(), limit: 5);
             run.CloseAd(card, card.DoneButton);
         }
 
@@ -41,17 +41,24 @@ public static class Advertising
         public void DismissRateDialog()
         {
             var dialog = World.Running<RateUsView>().ToList()[^1];
-            run.Until(() => dialog._viewHolder.LocalScale == Vector3.One, limit: 5);
-            run.Click(dialog._closeButtonAnimation);
-            run.Until(() => !dialog.IsAlive(), limit: 5);
+            run.Until(() => dialog._viewHolder.LocalScale == Vector3.One || !dialog.IsAlive(), limit: 5);
+            run.CloseWith(dialog._closeButtonAnimation);
         }
 
         private void CloseAd(AdCard card, Button button)
         {
             var channel = card.IsRewarded ? AdMediation.Current.Rewarded : AdMediation.Current.Interstitial;
-            run.Until(() => button.Obstacle() is null, limit: 5);
-            run.Click(button);
+            run.CloseWith(button);
             run.Until(() => channel.State is AdUnitState.Ready or AdUnitState.LoadFailed, limit: 5);
+        }
+
+        // What is on its way out already needs no click.
+        private void CloseWith(ISceneElement button)
+        {
+            run.Until(() => !button.IsAlive() || button.Obstacle() is null, limit: 5);
+            if (button.IsAlive())
+                run.Click(button);
+            run.Until(() => !button.IsAlive(), limit: 5);
         }
     }
 }
