@@ -14,18 +14,27 @@ internal static class SvgRasteriser
         </svg>
         """;
 
+    // The parser keeps tables of its own, and is warmed on another thread.
+    private static readonly Lock Parser = new();
+
     /// <summary>The first drawing is slow, since it loads and compiles the parser; this gets that over with.</summary>
     public static void Warm() => Draw(Sample, 8, 8);
 
     public static Pixels Draw(string svgText, int width, int height)
     {
         using var svg = new SKSvg();
-        var picture = svg.FromSvg(svgText)!;
+        var picture = Parse(svg, svgText);
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
         return new Pixels(width, height, bitmap.Bytes);
+    }
+
+    private static SKPicture Parse(SKSvg svg, string text)
+    {
+        lock (Parser)
+            return svg.FromSvg(text)!;
     }
 }

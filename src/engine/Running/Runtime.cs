@@ -52,6 +52,8 @@ public sealed class Runtime : IDisposable
         foreach (var animated in World.Running<IAnimated>())
             Log.Guard(animated, static self => self.Animate());
 
+        Contacts<Collider>.Step();
+        Contacts<Collider2D>.Step();
         Routine.StepAll();
         _mainThread.RunPosted();
         World.Current.DestroyCondemned();

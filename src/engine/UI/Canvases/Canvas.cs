@@ -18,6 +18,7 @@ public sealed class Canvas : Component
     private const float DistanceFromCamera = 100;
 
     private (Vector3 Position, Quaternion Rotation)? _cameraPose;
+    private bool _isCreated;
 
     public CanvasSpace Space { get; set; }
 
@@ -31,7 +32,7 @@ public sealed class Canvas : Component
         set
         {
             field = value;
-            if (IsRunning)
+            if (_isCreated)
                 FollowCamera();
         }
     }
@@ -92,6 +93,8 @@ public sealed class Canvas : Component
         Object.Position = eye.Position + eye.Forward * DistanceFromCamera;
         Object.Rotation = eye.Rotation;
     }
+
+    protected override void OnCreate() => _isCreated = true;
 
     protected override void OnEnable()
     {

@@ -1,7 +1,7 @@
 namespace SecondHelping.Engine;
 
 /// <summary>A value along a horizontal track. Without a handle it is a gauge, which the pointer passes through.</summary>
-public sealed class Slider : Control, IDragListener
+public sealed class Slider : PointedControl
 {
     private float _value;
 
@@ -42,31 +42,17 @@ public sealed class Slider : Control, IDragListener
 
     internal override bool BlocksPointer => Handle is not null;
 
+    private protected override SceneObject? Area => Handle?.Object.Parent;
+
     public void SetRange(float min, float max)
     {
         (Min, Max) = (min, max);
         Value = _value;
     }
 
-    void IDragListener.OnDragBegin()
-    {
-    }
-
-    void IDragListener.OnDrag(Vector2 delta) => OnPress();
-
-    void IDragListener.OnDragEnd()
-    {
-    }
-
-    internal override void OnPress()
-    {
-        if (!IsUsable || Handle?.Object.Parent is not { Frame.Bounds: var bounds } track)
-            return;
-        var x = Canvas.FromScreen(track, Pointer.Position).X;
-        Value = float.Lerp(Min, Max, Maths.InverseLerp(bounds.Min.X, bounds.Max.X, x));
-    }
-
     protected override void OnCreate() => Show();
+
+    private protected override void OnPointedAt(Vector2 share) => Value = float.Lerp(Min, Max, share.X);
 
     private void Show()
     {

@@ -1,0 +1,26 @@
+namespace Module.Ui;
+
+/// <summary>The keys that screens are shown by.</summary>
+public static class ModuleScreenKey
+{
+    public const string None = "None";
+    public const string MainMenu = "MainMenu";
+    public const string Ingame = "Ingame";
+    public const string Result = "Result";
+    public const string Transition = "Transition";
+    public const string Settings = "Settings";
+    public const string PauseScreen = "PauseScreen";
+    public const string Dialog = "Dialog";
+    public const string RateUs = "RateUs";
+    public const string Loading = "Loading";
+}
+
+/// <summary>The triggers that the views' animators answer to.</summary>
+public static class AnimationKeys
+{
+    public static class Screen
+    {
+        public const string Show = "Show";
+        public const string Hide = "Hide";
+    }
+}
