@@ -10,8 +10,8 @@ public static class KitAssets
 
     public static void Install()
     {
-        Assets.Register(ViewsStorage.AssetPath, ScreenTemplates.Storage);
-        Assets.Register(DialogScreenSettings.AssetPath, ScreenTemplates.DialogTexts);
+        Assets.Register(ViewsStorage.AssetPath, ViewTemplates.Storage);
+        Assets.Register(DialogScreenSettings.AssetPath, ViewTemplates.DialogTexts);
         Assets.Register(CheatMenuCanvas.AssetPath, () => new Template<CheatMenuCanvas>(CheatTemplates.Panel));
     }
 }

@@ -1,7 +1,7 @@
 namespace Module.Ui;
 
 /// <summary>A screen to wait behind. It has no buttons and takes no data.</summary>
-public sealed class LoadingScreen : AnimatedScreen
+public class LoadingScreen : AnimatedScreen
 {
     public override string ScreenKey => ModuleScreenKey.Loading;
 

@@ -1,7 +1,7 @@
 namespace Module.Ui;
 
 /// <summary>The screen kit's own templates and texts.</summary>
-public static class ScreenTemplates
+public static class ViewTemplates
 {
     private const string Alpha = "Alpha";
 

@@ -1,0 +1,137 @@
+namespace SecondHelping.Tests;
+
+public sealed class UiEventTests : IDisposable
+{
+    private static readonly Vector2 Middle = Device.ScreenSize / 2;
+
+    private readonly TestRun _run = new();
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void A_click_needs_both_its_press_and_its_release_on_the_button()
+    {
+        Ui.Show(new Button().Sized(200).As(out var button));
+        var clicks = button.Clicks();
+
+        _run.Drag(Middle, Middle + new Vector2(300, 0));
+        _run.Drag(Middle + new Vector2(300, 0), Middle);
+        Pointer.PostPress(Middle);
+        Pointer.PostCancel(Middle);
+        _run.Frames(2);
+        Assert.Empty(clicks);
+
+        _run.Drag(Middle - new Vector2(98), Middle + new Vector2(98));
+        Assert.Single(clicks);
+    }
+
+    [Theory]
+    [InlineData("plain image", false)]
+    [InlineData("gauge", false)]
+    [InlineData("scaled to nothing", false)]
+    [InlineData("passing group", false)]
+    [InlineData("clipped away", false)]
+    [InlineData("lower canvas", false)]
+    [InlineData("panel", true)]
+    [InlineData("disabled button", true)]
+    [InlineData("disabled group", true)]
+    [InlineData("faded group", true)]
+    public void What_lies_over_a_button_blocks_it_or_lets_the_pointer_through(string cover, bool blocks)
+    {
+        ISceneElement over = cover switch
+        {
+            "plain image" => new Image(),
+            "gauge" => new Slider(),
+            "scaled to nothing" => new Button().Scaled(0),
+            "passing group" => new CanvasGroup { BlocksPointer = false }.Holding(new Button().Filling()),
+            "clipped away" => new SceneObject().Holding(new Clip().At(Anchor.Left).Sized(50).Holding(new Button().Sized(900))),
+            "lower canvas" => new Canvas { SortingOrder = -1 }.Holding(new Button().Filling()),
+            "panel" => new Image { BlocksPointer = true },
+            "disabled button" => new Button { Interactable = false },
+            "disabled group" => new CanvasGroup { Interactable = false }.Holding(new Button().Filling()),
+            _ => new CanvasGroup { Alpha = 0 }.Holding(new Button().Filling()),
+        };
+        Ui.Show(new Button().Sized(200).As(out var button), over.Sized(400));
+        var clicks = button.Clicks();
+        var coverClicks = over.Object.FindAllBelow<Button>().FirstOrDefault()?.Clicks() ?? [];
+
+        _run.Tap(Middle);
+
+        Assert.Equal(blocks ? 0 : 1, clicks.Count);
+        Assert.Equal(cover == "faded group" ? 1 : 0, coverClicks.Count);
+        Assert.Equal(blocks, button.Obstacle() is not null);
+    }
+
+    [Fact]
+    public void A_nested_canvas_with_a_higher_order_is_clicked_before_later_siblings()
+    {
+        Ui.Show(
+            new Canvas { SortingOrder = 5 }.Filling().Holding(new Button().Sized(200).As(out var raised)),
+            new Button().Named("Later").Sized(200).As(out var later));
+
+        Assert.Null(raised.Obstacle());
+        var refusal = Assert.Throws<InvalidOperationException>(() => _run.Click(later));
+        Assert.Contains("Later", refusal.Message);
+    }
+
+    [Fact]
+    public void The_pointer_is_still_over_a_button_that_its_own_click_has_just_hidden()
+    {
+        Ui.Show(new Button().Sized(200).As(out var button));
+        button.Clicked.Add(button, () => button.Inactive());
+
+        _run.Click(button);
+        Assert.Equal((TouchPhase.Ended, true), (Pointer.Phase, UiEvents.IsPointerOverUi));
+
+        _run.Tap(Middle);
+        Assert.False(UiEvents.IsPointerOverUi);
+    }
+
+    [Fact]
+    public void The_hand_shows_only_over_what_a_click_would_work()
+    {
+        Ui.Show(new Button { IsBackdrop = true }.Filling(), new Button().Sized(200).As(out var button));
+
+        Assert.True(HandAt(Middle));
+        Assert.False(HandAt(Middle / 2));
+        button.Interactable = false;
+        Assert.False(HandAt(Middle));
+
+        bool HandAt(Vector2 point)
+        {
+            Pointer.PostMove(point);
+            _run.Frames();
+            return UiEvents.WantsHandCursor;
+        }
+    }
+
+    [Fact]
+    public void A_button_on_a_turned_world_canvas_is_clicked_unless_the_screen_covers_it()
+    {
+        new Camera().Moved(0, 300, -900).Turned(pitch: 10).Object.Spawn();
+        new Canvas { Space = CanvasSpace.World, SortingOrder = 99 }.Moved(60, 200, 0).Turned(yaw: 30).Scaled(0.5f)
+            .Holding(new Button().At(Anchor.Centre, 120, 80).Sized(100).As(out var button)).Object.Spawn();
+        var clicks = button.Clicks();
+
+        _run.Tap(Camera.Main!.WorldToViewport(button.Object.Position).XY() * Device.ScreenSize);
+        _run.Tap(button.ScreenPoint(new Anchor(1.1f, 0.5f)));
+        Ui.Show(new Image { BlocksPointer = true }.Filling());
+        _run.Tap(button.ScreenPoint());
+
+        Assert.Single(clicks);
+    }
+
+    [Fact]
+    public void A_handler_that_throws_leaves_the_next_click_working()
+    {
+        Ui.Show(new Button().Sized(200).As(out var button));
+        var clicks = button.Clicks();
+        button.Clicked.Add(button, () => throw new InvalidOperationException("broken handler"));
+        _run.ExpectError("broken handler");
+
+        _run.Click(button);
+        _run.Click(button);
+
+        Assert.Equal(2, clicks.Count);
+    }
+}
