@@ -1,5 +1,6 @@
 using SecondHelping.Content;
 using SecondHelping.Desktop;
+using SecondHelping.Kits;
 
 namespace SecondHelping.App;
 
@@ -43,6 +44,7 @@ internal static class Launcher
             using var loop = new GameLoop(runtime, window);
             window.Present();
             window.SetIcon(GameIcons.AppIcon);
+            KitAssets.Install();
             GameContent.Install();
             loop.Run();
             return runtime.QuitRequest?.Error;

@@ -20,14 +20,17 @@ internal static class SvgRasteriser
     /// <summary>The first drawing is slow, since it loads and compiles the parser; this gets that over with.</summary>
     public static void Warm() => Draw(Sample, 8, 8);
 
-    public static Pixels Draw(string svgText, int width, int height)
+    /// <param name="margin">How many pixels stay clear all round.</param>
+    public static Pixels Draw(string svgText, int width, int height, float margin = 0)
     {
         using var svg = new SKSvg();
         var picture = Parse(svg, svgText);
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+        canvas.Translate(margin, margin);
+        canvas.Scale((width - 2 * margin) / picture.CullRect.Width, (height - 2 * margin) / picture.CullRect.Height);
+        canvas.ClipRect(picture.CullRect, antialias: true);
         canvas.DrawPicture(picture);
         return new Pixels(width, height, bitmap.Bytes);
     }

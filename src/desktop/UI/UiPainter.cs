@@ -9,6 +9,7 @@ internal sealed class UiPainter : Painter
     private const float Oversampling = 1.3f;
     private const float SmallestSide = 24;
     private const float LargestSide = 1400;
+    private const float TurnedMargin = 1.5f;
 
     private static readonly Pixels White = new(1, 1, [255, 255, 255, 255]);
     private static readonly Rect WholeTexture = new(Vector2.Zero, Vector2.One);
@@ -118,17 +119,22 @@ internal sealed class UiPainter : Painter
         var side = MathF.Max(sprite.Size.X, sprite.Size.Y);
         var density = Math.Clamp(magnification * zoom * fineness, SmallestSide / side, LargestSide / side);
         var level = (int)MathF.Ceiling(MathF.Log2(density) * LevelsPerOctave - 0.05f);
-        if (_atlas.TryFind(sprite, level, out var place))
+
+        // Nothing smooths the edges of a turned rectangle, so its drawing keeps clear of them.
+        var isTurned = Matrix.M12 != 0 && sprite.Svg is not null;
+        var variant = 2 * level + (isTurned ? 1 : 0);
+        if (_atlas.TryFind(sprite, variant, out var place))
             return place;
 
         var size = sprite.Size * MathF.Min(MathF.Pow(2, level / LevelsPerOctave), LargestSide / side);
-        return Store(sprite, level, Rasterise(sprite, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y)));
+        var (width, height) = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        return Store(sprite, variant, Rasterise(sprite, width, height, isTurned ? TurnedMargin : 0));
     }
 
-    private Pixels Rasterise(Sprite sprite, int width, int height)
+    private Pixels Rasterise(Sprite sprite, int width, int height, float margin)
     {
         if (sprite.Svg is not null)
-            return SvgRasteriser.Draw(sprite.Svg, width, height);
+            return SvgRasteriser.Draw(sprite.Svg, width, height, margin);
         using var icon = _models.Icon(sprite, width);
         return new Pixels(icon.Width, icon.Height, icon.Bytes);
     }

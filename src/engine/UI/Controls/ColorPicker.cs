@@ -38,7 +38,7 @@ public sealed class ColorPicker : PointedControl
 
     private protected override SceneObject Area => Object;
 
-    private Color PureHue => new(Channel(1), Channel(2 / 3f), Channel(1 / 3f));
+    private Color PureHue => new(Channel(0), Channel(4), Channel(2));
 
     protected override void OnCreate()
     {
@@ -52,7 +52,7 @@ public sealed class ColorPicker : PointedControl
         Show();
     }
 
-    private float Channel(float lead) => Maths.Clamp01(MathF.Abs(Maths.Wrap(Hue.Value + lead, 1) * 6 - 3) - 1);
+    private float Channel(int sixthsAhead) => Maths.Clamp01(MathF.Abs((Hue.Value * 6 + sixthsAhead) % 6 - 3) - 1);
 
     private void Show()
     {

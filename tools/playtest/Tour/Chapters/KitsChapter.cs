@@ -90,8 +90,8 @@ internal sealed class KitsChapter : IChapter
         run.Seconds(0.5f);
         run.Type(World.Get<InputField>(), "2500");
         run.Click(World.Get<CheatMenuInputField>().applyButton);
-        run.Click(World.Get<CheatMenuSlider>().slider);
-        run.Click(World.Get<CheatMenuSlider>().toggle);
+        run.Tap(World.Get<CheatMenuSlider>().slider.ScreenPoint(new Anchor(0.7f, 0.5f)));
+        run.Click(((CheatMenuSlider)panel.widgets[4]).toggle);
         yield return After(run, 0.5f, tour, "typed and slid");
 
         run.Drag(panel.widgets[5].ScreenPoint(), panel.widgets[0].ScreenPoint());
@@ -144,7 +144,7 @@ internal sealed class KitsChapter : IChapter
         {
             AddWidget(new CheatMenuInputField.Data(Log.Info, "Set coins", ContentType.Integer));
             AddWidget(new CheatMenuDropdown.Data(index => Log.Info($"{index}"), "Go to", ["Level", "Store", "Battle"]));
-            AddWidget(new CheatMenuColorPicker.Data(color => World.Get<Atmosphere>().SkyMaterial.Tint = color, "Sky", Color.White));
+            AddWidget(new CheatMenuColorPicker.Data(color => Log.Info($"{color}"), "Tint", Color.White));
         }
 
         public override void OnUnlockAll() => Log.Info("Unlocked");
