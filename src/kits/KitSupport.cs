@@ -5,7 +5,9 @@ internal static class KitSupport
 {
     public static Template<UiEventsSwitch> EventSystem() => new(() => new UiEventsSwitch().Named("EventSystem"));
 
-    /// <summary>Runs an action in the component's first frame, when whoever made it has had time to set it up.</summary>
+    /// <summary>
+    /// Runs an action in the component's first frame, when whoever made it has had time to set it up.
+    /// </summary>
     public static void AtFirstFrame(this Component component, Action action) =>
         Tweens.Call(0, action).Unscaled().TiedTo(component);
 

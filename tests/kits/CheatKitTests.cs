@@ -55,7 +55,8 @@ public sealed class CheatKitTests : IDisposable
     [Fact]
     public void A_slider_starts_clamped_in_silence_and_its_toggle_keeps_it_to_whole_numbers()
     {
-        var row = (CheatMenuSlider)Open(new CheatMenuSlider.Data(value => _heard.Add(value), "Speed", 2, 5, 9)).widgets[^1];
+        var data = new CheatMenuSlider.Data(value => _heard.Add(value), "Speed", 2, 5, currentValue: 9);
+        var row = (CheatMenuSlider)Open(data).widgets[^1];
         Assert.Equal(($"{5:0.00}", $"{2:0.0}"), (row.currentValueText.Text, row.minValueText.Text));
 
         _run.Click(row.slider);
@@ -88,7 +89,8 @@ public sealed class CheatKitTests : IDisposable
     [Fact]
     public void A_picker_hands_over_the_picked_colour_or_its_default()
     {
-        var row = (CheatMenuColorPicker)Open(new CheatMenuColorPicker.Data(c => _heard.Add(c), "Sky", Color.Black)).widgets[^1];
+        var data = new CheatMenuColorPicker.Data(color => _heard.Add(color), "Sky", Color.Black);
+        var row = (CheatMenuColorPicker)Open(data).widgets[^1];
 
         _run.Click(row.colorPicker.Hue);
         _run.Drag(row.colorPicker.ScreenPoint(), Device.ScreenSize);

@@ -34,8 +34,9 @@ public sealed class RouletteTests : IDisposable, IAction
         void Swing(int slots)
         {
             indexes.Clear();
-            needle.Init(radial ? new Arrow.Data(slots, 180, 0, 2, 0) : new Arrow.Data(slots, 2, 0, new Vector2(500), 50));
-            Assert.Equal(radial ? 89 : -200, radial ? needle.Object.LocalEuler.Z : look.Object.LocalPosition.X, tolerance: 0.01);
+            needle.Init(radial ? new(slots, 180, 0, 2, 0) : new(slots, 2, 0, new Vector2(500), 50));
+            var start = radial ? needle.Object.LocalEuler.Z : look.Object.LocalPosition.X;
+            Assert.Equal(radial ? 89 : -200, start, tolerance: 0.01);
             _run.Seconds(2.5f);
         }
     }
@@ -67,7 +68,7 @@ public sealed class RouletteTests : IDisposable, IAction
         else if (ad == "closed early")
             _run.CloseAdEarly();
         else if (ad == "failed")
-            EventsObserver.Instance.RaiseEvent(AdEventsNameCreator.GetName(AdTypes.Rewarded, AdActionsEnum.Failed), new());
+            EventsObserver.Instance.RaiseEvent(AdEventsNameCreator.GetName(AdTypes.Rewarded, AdActionsEnum.Failed));
         _run.Seconds(1);
         wheel.OnClickResult();
         _run.Seconds(1);

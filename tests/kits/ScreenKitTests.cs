@@ -38,7 +38,8 @@ public sealed class ScreenKitTests : IDisposable
     [Fact]
     public void Screens_stack_in_show_order_and_close_up_when_one_goes()
     {
-        _manager.viewsStorage = new([.. "ABC".Select(key => new Template<AnimatedScreen>(() => new Blank($"{key}").Fading()))]);
+        _manager.viewsStorage =
+            new([.. "ABC".Select(key => new Template<AnimatedScreen>(() => new Blank($"{key}").Fading()))]);
         Started();
         AnimatedScreen[] screens = [.. "ABC".Select(key => _manager.ShowScreen($"{key}")!)];
         _run.Frames();

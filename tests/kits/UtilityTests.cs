@@ -9,7 +9,8 @@ public sealed class UtilityTests : IDisposable
     [Fact]
     public void A_reversed_preset_waits_out_its_delay_and_runs_from_end_to_begin_on_real_time()
     {
-        var preset = new FactorAnimation { endValue = 1, duration = 0.5f, delay = 0.25f, shouldUseUnscaledDeltaTime = true };
+        var preset = new FactorAnimation { endValue = 1, duration = 0.5f, delay = 0.25f };
+        preset.shouldUseUnscaledDeltaTime = true;
         var (values, completions) = (new List<float>(), 0);
         Clock.Scale = 0;
 
@@ -79,12 +80,14 @@ public sealed class UtilityTests : IDisposable
 
         Assert.Equal(touch ? ["space", "plane"] : [], heard);
 
-        static Component Solid(string kind) => Posed(kind == "sphere" ? new SphereCollider(0.5f) : new BoxCollider(Vector3.One), kind);
+        static Component Solid(string kind) =>
+            Posed(kind == "sphere" ? new SphereCollider(0.5f) : new BoxCollider(Vector3.One), kind);
 
         static Component Flat(string kind) =>
             Posed(kind == "sphere" ? new CircleCollider2D(0.5f) : new BoxCollider2D(Vector2.One), kind);
 
-        static Component Posed(Component shape, string kind) => shape.Scaled(2).Turned(roll: kind == "turned box" ? 45 : 0);
+        static Component Posed(Component shape, string kind) =>
+            shape.Scaled(2).Turned(roll: kind == "turned box" ? 45 : 0);
     }
 
     [Fact]

@@ -1,13 +1,17 @@
 namespace SecondHelping.Harness;
 
-/// <summary>Works the interface as a player does: through the pointer, and only where it can be seen and reached.</summary>
+/// <summary>
+/// Works the interface as a player does: through the pointer, and only where it can be seen and reached.
+/// </summary>
 public static class Clicking
 {
     /// <summary>Where the centre of a piece of interface, or another of its points, shows on the screen.</summary>
     public static Vector2 ScreenPoint(this ISceneElement element, Anchor? anchor = null) =>
         Canvas.ToScreen(element.Object, element.Object.Frame.Bounds.PointAt(anchor ?? Anchor.Centre));
 
-    /// <summary>What keeps a player from clicking the element's centre, or null. A disabled button can be clicked.</summary>
+    /// <summary>
+    /// What keeps a player from clicking the element's centre, or null. A disabled button can be clicked.
+    /// </summary>
     public static string? Obstacle(this ISceneElement element)
     {
         var target = element.Object;

@@ -36,7 +36,8 @@ internal sealed class Atlas(Gpu gpu)
         Texture.Write(shelf.Used, shelf.Y, width, height, Framed(pixels));
         var size = new Vector2(Texture.Width, Texture.Height);
         var lowerLeft = new Vector2(shelf.Used + 1, shelf.Y + 1 + pixels.Height);
-        _places[(owner, variant)] = place = new Rect(lowerLeft / size, new Vector2(pixels.Width, -pixels.Height) / size);
+        place = new Rect(lowerLeft / size, new Vector2(pixels.Width, -pixels.Height) / size);
+        _places[(owner, variant)] = place;
         shelf.Used += width;
         return true;
     }

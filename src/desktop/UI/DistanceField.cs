@@ -4,7 +4,9 @@ namespace SecondHelping.Desktop;
 
 internal readonly record struct Edge(Vector2 From, Vector2 To);
 
-/// <summary>Turns closed outlines into a picture of each pixel's distance from them, rising toward the inside.</summary>
+/// <summary>
+/// Turns closed outlines into a picture of each pixel's distance from them, rising toward the inside.
+/// </summary>
 internal static class DistanceField
 {
     /// <param name="reach">How far outside the outline the value is 0.</param>

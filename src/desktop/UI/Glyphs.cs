@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace SecondHelping.Desktop;
 
-/// <summary>A letter as a distance field, and the rectangle that the field covers, in font sizes from its origin.</summary>
+/// <summary>
+/// A letter as a distance field, and the rectangle that the field covers, in font sizes from its origin.
+/// </summary>
 internal sealed record Glyph(Pixels Field, Rect Area);
 
 /// <summary>The typeface's letters, each measured once into a field that serves every size and outline.</summary>

@@ -9,7 +9,9 @@ namespace SecondHelping.Desktop;
 /// </summary>
 internal readonly record struct Ink(Vector4 Premultiplied, float Gain, float Bias, float Greyness);
 
-/// <summary>Gathers the shapes of the interface, and draws them together for as long as their texture is the same.</summary>
+/// <summary>
+/// Gathers the shapes of the interface, and draws them together for as long as their texture is the same.
+/// </summary>
 internal sealed unsafe class QuadBatch : GpuResource
 {
     private const int Capacity = 4096 * 6;

@@ -13,7 +13,8 @@ internal sealed class UiPainter : Painter
 
     private static readonly Pixels White = new(1, 1, [255, 255, 255, 255]);
     private static readonly Rect WholeTexture = new(Vector2.Zero, Vector2.One);
-    private static readonly Matrix4x4 ScreenToClip = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Device.ScreenSize, 0));
+    private static readonly Matrix4x4 ScreenToClip =
+        Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Device.ScreenSize, 0));
 
     private readonly Gpu _gpu;
     private readonly ModelStudio _models;

@@ -21,7 +21,8 @@ public abstract class Collider2D : ContactShape
 
 public sealed class SphereCollider(float radius) : Collider
 {
-    internal override Volume Volume => Volume.Ball(Object.Position, radius * Math.Max(Scale.X, Math.Max(Scale.Y, Scale.Z)));
+    internal override Volume Volume =>
+        Volume.Ball(Object.Position, radius * Math.Max(Scale.X, Math.Max(Scale.Y, Scale.Z)));
 }
 
 public sealed class BoxCollider(Vector3 size) : Collider

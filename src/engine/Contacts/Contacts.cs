@@ -44,7 +44,8 @@ internal static class Contacts<TShape>
     private static void Tell((Contact<TShape> Contact, bool Begins) news)
     {
         var (own, other) = news.Contact;
-        foreach (var listener in own.Object.Components.Where(c => c.IsRunning).OfType<IContactListener<TShape>>().ToArray())
+        var running = own.Object.Components.Where(component => component.IsRunning).ToArray();
+        foreach (var listener in running.OfType<IContactListener<TShape>>())
         {
             if (own.IsTrigger || other.IsTrigger)
                 listener.OnTrigger(other, news.Begins);

@@ -14,7 +14,8 @@ internal static class CheatTemplates
         open.GreysWhenDisabled = false;
         var rows = new Column { Spacing = 16, FitsContent = true }.AlongTop(0);
         var body = Widgets.Popup(
-            Palette.Teal, "Cheats", height: 1440, out var close, new ScrollView { Content = rows }.Filling().Holding(rows));
+            Palette.Teal, "Cheats", height: 1440, out var close,
+            new ScrollView { Content = rows }.Filling().Holding(rows));
 
         return new CheatMenuCanvas
         {
@@ -46,7 +47,8 @@ internal static class CheatTemplates
     private static Widget InputRow()
     {
         var typed = Widgets.Ink("").Aligned(Anchor.Left).Filling(Margin, 12, Margin, 24);
-        var hint = Widgets.Ink("Type here", color: Palette.SoftInk).Aligned(Anchor.Left).Filling(Margin, 12, Margin, 24);
+        var hint = Widgets.Ink("Type here", color: Palette.SoftInk).Aligned(Anchor.Left)
+            .Filling(Margin, 12, Margin, 24);
         var field = new InputField { Label = typed, Placeholder = hint }.With(Widgets.Skin(Skins.Card(Palette.Cream)));
         var apply = Widgets.Button(Palette.Green, "Apply", 230, 110);
         return new CheatMenuInputField { inputField = field, applyButton = apply, headerText = Header(out var header) }
@@ -61,7 +63,8 @@ internal static class CheatTemplates
         ISceneElement[] looks =
         [
             Header(out var header),
-            Widgets.Ink("", 44, 200, Palette.Blue.Lip).Aligned(Anchor.Right).At(Anchor.TopRight, -180, -18).As(out var value),
+            Widgets.Ink("", 44, 200, Palette.Blue.Lip).Aligned(Anchor.Right)
+                .At(Anchor.TopRight, -180, -18).As(out var value),
             Small("", 90).At(Anchor.BottomLeft, 20, 38).As(out var min),
             Widgets.Slider(Palette.Blue, 470).At(Anchor.BottomLeft, 120, 20).As(out var slider),
             Small("", 90).At(Anchor.BottomLeft, 600, 38).As(out var max),
@@ -89,7 +92,8 @@ internal static class CheatTemplates
             BuildList = () => new Column { FitsContent = true, Spacing = 4, Padding = new Vector2(24) }
                 .With(new Image { Sprite = Skins.Card(Palette.Cream), BlocksPointer = true })
                 .At(Anchor.Top, 0, -106).Sized(width, 0),
-            BuildOption = (text, isChosen) => Widgets.Button(isChosen ? Palette.Blue : Palette.Slate, text, width - 40, 96),
+            BuildOption = (text, isChosen) =>
+                Widgets.Button(isChosen ? Palette.Blue : Palette.Slate, text, width - 40, 96),
         }.With(Widgets.Skin(Skins.Card(Palette.Cream))).Sized(width, 110).At(Anchor.Right, -Margin);
         return new CheatMenuDropdown { headerText = Header(out var header, 380), dropdown = dropdown }.InWell(150,
             header.At(Anchor.Left, Margin),
@@ -99,7 +103,8 @@ internal static class CheatTemplates
     private static Widget ColorRow()
     {
         var (field, swatch) = (Widgets.Skin(Skins.Rounded), Widgets.Skin(Skins.Circle));
-        var marker = Widgets.Skin(Skins.Disc(Palette.Cream)).Sized(72).Holding(swatch.Sized(42).At(Anchor.Centre, 0, 2));
+        var marker = Widgets.Skin(Skins.Disc(Palette.Cream)).Sized(72)
+            .Holding(swatch.Sized(42).At(Anchor.Centre, 0, 2));
         var knob = Widgets.Skin(Skins.Disc(Palette.Cream)).Sized(76);
         var hue = new Slider { Handle = knob }.Sized(520, 80).At(Anchor.BottomLeft, Margin, 16).Holding(
             Widgets.Skin(KitAssets.Art.Picture("hues")), Widgets.Group("Travel", knob).Filling(30, 0));

@@ -24,7 +24,7 @@ public static class FxTemplates
     public static FXManager Manager() => new()
     {
         _fxSettings = new FxSettings(
-            Effect(Star, Palette.Red, Spray with { StartSpeed = new(4, 7), Drag = 2.5f, Facing = ParticleFacing.Viewer }),
+            Effect(Star, Palette.Red, Spray with { StartSpeed = new(4, 7), Drag = 2.5f }),
             Effect(Ring, Palette.Green, Spray with { StartSpeed = new(1, 3), Cone = 70, Gravity = -4 }),
             Effect(Drop, Palette.Blue, Spray with { StartSpeed = new(6, 9), Cone = 18, Gravity = 14 })),
     };
@@ -32,6 +32,7 @@ public static class FxTemplates
     public static IEnumerable<ISceneElement> DemoScene()
     {
         var example = new ExampleFxManager();
+        var title = Widgets.Ribbon(Palette.Pink, "Effects").At(Anchor.Top, 0, -100);
         var buttons = new Row { Spacing = 24 }.AlongBottom(160, inset: 160).Holding(
             Trigger(Palette.Red, "Red", example.Red),
             Trigger(Palette.Green, "Green", example.Green),
@@ -41,7 +42,7 @@ public static class FxTemplates
             new Camera().Moved(0, 0.6f, -9),
             new Atmosphere(),
             Manager(),
-            example.With(new Canvas()).Holding(Widgets.Ribbon(Palette.Pink, "Effects").At(Anchor.Top, 0, -100), buttons),
+            example.With(new Canvas()).Holding(title, buttons),
         ];
 
         Button Trigger(Hue hue, string text, Action play)

@@ -21,7 +21,9 @@ public sealed partial class Arrow : Component, IAnimated
     // The fade that ends in the swing, or the punch that ends in the stop.
     private Tween? _flourish;
 
-    /// <summary>Raised with the slot's index. Slots are numbered in the order in which the needle first reaches them.</summary>
+    /// <summary>
+    /// Raised with the slot's index. Slots are numbered in the order in which the needle first reaches them.
+    /// </summary>
     public Signal<int> OnValueChanged { get; } = new();
 
     /// <summary>What is seen of the needle. It slides on a track; on an arc the needle's own object turns.</summary>

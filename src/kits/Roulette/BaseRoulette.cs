@@ -6,7 +6,9 @@ public sealed record RouletteElement(float boost = 1)
     public Color fillColor { get; init; } = Color.White;
 }
 
-/// <summary>A row of boosts under a swinging needle. The boost that it stops on is won by watching an advertisement.</summary>
+/// <summary>
+/// A row of boosts under a swinging needle. The boost that it stops on is won by watching an advertisement.
+/// </summary>
 public class BaseRoulette : Component
 {
     private const string Placement = "OnRoulette";
@@ -58,7 +60,9 @@ public class BaseRoulette : Component
         Collect(boost => _action?.OnGetResult(boost));
     }
 
-    /// <summary>Stops the needle and gives the boost if an advertisement grants it on the spot, and otherwise 1.</summary>
+    /// <summary>
+    /// Stops the needle and gives the boost if an advertisement grants it on the spot, and otherwise 1.
+    /// </summary>
     public float GetResult()
     {
         var result = NoBoost;

@@ -34,7 +34,8 @@ public static class RouletteTemplates
                     .At(Anchor.Bottom, 0, -8),
                 Widgets.Text($"x{slice.Boost}", slice.Middle == 0 ? 84 : 64).At(Anchor.Centre, 0, 272))),
         ];
-        var needle = Needle(Widgets.Skin(KitAssets.Art.Icon("needle")).Sized(128, 280).Pivoted(new Anchor(0.5f, 0.22f)));
+        var needle = Needle(
+            Widgets.Skin(KitAssets.Art.Icon("needle")).Sized(128, 280).Pivoted(new Anchor(0.5f, 0.22f)));
         var wheel = new CurvedRoulette
         {
             slices = Elements,
@@ -50,7 +51,8 @@ public static class RouletteTemplates
     {
         SceneObject[] cards =
         [
-            .. Slices.Select(slice => Widgets.Card(slice.Middle == 0 ? 2 * StepWidth - 40 : StepWidth - 10, 170, slice.Hue)
+            .. Slices.Select(slice => Widgets
+                .Card(slice.Middle == 0 ? 2 * StepWidth - 40 : StepWidth - 10, 170, slice.Hue)
                 .At(Anchor.Centre, slice.Middle * StepWidth)
                 .Holding(Widgets.Text($"x{slice.Boost}", slice.Middle == 0 ? 84 : 60).At(Anchor.Centre, 0, 8)).Object),
         ];
@@ -85,7 +87,12 @@ public static class RouletteTemplates
             wheel,
             Widgets.AdButton("Collect!", 620, 160).At(Anchor.Bottom, 0, 136).As(out var collect),
             Widgets.QuietButton("No thanks").At(Anchor.Bottom).As(out var decline));
-        return new RouletteManager { roulette = wheel, _resultBtn = collect, _declineBtn = decline, _label = collect.Caption }
-            .With(new Canvas()).Holding(popup);
+        return new RouletteManager
+        {
+            roulette = wheel,
+            _resultBtn = collect,
+            _declineBtn = decline,
+            _label = collect.Caption,
+        }.With(new Canvas()).Holding(popup);
     }
 }

@@ -1,6 +1,8 @@
 namespace MorqRoulette;
 
-/// <summary>An asset of which there is one, named after its type. Where none is authored, an empty one stands in.</summary>
+/// <summary>
+/// An asset of which there is one, named after its type. Where none is authored, an empty one stands in.
+/// </summary>
 public abstract class SingletonAsset<T>
     where T : class, new()
 {

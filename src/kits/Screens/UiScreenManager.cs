@@ -1,6 +1,8 @@
 namespace Module.Ui;
 
-/// <summary>Shows screens by their keys, and destroys each when its hide ends. It outlives scene loads, and so do they.</summary>
+/// <summary>
+/// Shows screens by their keys, and destroys each when its hide ends. It outlives scene loads, and so do they.
+/// </summary>
 public sealed class UiScreenManager : Component
 {
     internal const string LogPrefix = "[Module.Ui] ";
@@ -31,7 +33,8 @@ public sealed class UiScreenManager : Component
         {
             previous.HideImmediately();
             Log.Warning(
-                $"{LogPrefix}Trying to show already active AnimatedScreen with type {key}. The previous has been hidden.");
+                $"{LogPrefix}Trying to show already active AnimatedScreen with type {key}. "
+                + "The previous has been hidden.");
         }
 
         if (GetScreenPrefab(key)?.Instantiate(Object).Inactive() is not { } screen)
@@ -52,7 +55,9 @@ public sealed class UiScreenManager : Component
     public AnimatedScreen? ShowDialogScreen(DialogScreenType type)
     {
         dialogPopupSettings ??= Load<DialogScreenSettings>(DialogScreenSettings.AssetPath);
-        return dialogPopupSettings is null ? null : ShowScreen(ModuleScreenKey.Dialog, dialogPopupSettings.FindSettings(type));
+        return dialogPopupSettings is null
+            ? null
+            : ShowScreen(ModuleScreenKey.Dialog, dialogPopupSettings.FindSettings(type));
     }
 
     public void HideScreen(string key, Action<AnimatedView>? callback = null) =>

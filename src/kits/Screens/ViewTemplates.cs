@@ -34,7 +34,7 @@ public static class ViewTemplates
     {
         dialogSettings =
         [
-            new(DialogScreenType.NotEnoughCurrency, "Not enough coins", "Earn a few more coins, then come back for it."),
+            new(DialogScreenType.NotEnoughCurrency, "Not enough coins", "Earn a few more, then come back for it."),
             new(DialogScreenType.NoInternet, "No connection", "Check your internet connection and try again."),
             new(DialogScreenType.VideoNotAvailable, "No video", "There is no video to watch just now. Try again soon."),
         ],

@@ -14,5 +14,6 @@ public sealed class CollisionNotifier : Component, IContactListener<Collider>
     public void OnCollision(Contact<Collider> contact, bool begins) =>
         (begins ? OnCustomCollisionEnter : OnCustomCollisionExit).Raise(contact);
 
-    public void OnTrigger(Collider other, bool begins) => (begins ? OnCustomTriggerEnter : OnCustomTriggerExit).Raise(other);
+    public void OnTrigger(Collider other, bool begins) =>
+        (begins ? OnCustomTriggerEnter : OnCustomTriggerExit).Raise(other);
 }

@@ -43,7 +43,10 @@ public sealed class LayoutTests : IDisposable
     public void Nested_groups_fit_their_active_members_in_one_frame()
     {
         var row = new Row { Spacing = 10, FitsContent = true, Reversed = true }.Sized(0, 100).Holding(
-            Box().Filling(), Box().Sized(100).As(out var first), Box().Sized(500).Inactive(), Box().Sized(50).As(out var last));
+            Box().Filling(),
+            Box().Sized(100).As(out var first),
+            Box().Sized(500).Inactive(),
+            Box().Sized(50).As(out var last));
         var column = new Column { Spacing = 20, Padding = new(30), FitsContent = true, Alignment = Anchor.Right }
             .At(Anchor.TopLeft).Sized(400, 0)
             .Holding(row, Box().Sized(900).Floating(), Box().AlongTop(60, margin: 5).As(out var strip));
@@ -61,9 +64,12 @@ public sealed class LayoutTests : IDisposable
     public void A_grid_fills_rows_from_the_top_and_does_not_undo_a_shake()
     {
         SceneObject[] cells = [Box(), Box(), Box()];
-        Ui.Show(new Grid { CellSize = new(100), Columns = 2, Spacing = 20, AlignsLastRow = true }.Filling().Holding(cells));
+        Ui.Show(new Grid { CellSize = new(100), Columns = 2, Spacing = 20, AlignsLastRow = true }
+            .Filling().Holding(cells));
         _run.Frames();
-        Assert.Equal([new(430, 970, 100, 100), new(550, 970, 100, 100), new Rect(490, 850, 100, 100)], cells.Select(OnScreen));
+        Assert.Equal(
+            [new(430, 970, 100, 100), new(550, 970, 100, 100), new Rect(490, 850, 100, 100)],
+            cells.Select(OnScreen));
 
         var rest = OnScreen(cells[0]);
         cells[0].ShakePosition(new Vector3(30), 0.5f);

@@ -98,7 +98,8 @@ public sealed class PaintingTests : IDisposable
         var list = new Column { FitsContent = true }.AlongTop(0).Holding(
             new Button().With(new Image { Sprite = Sliced }).Sized(400, 900),
             new Label { Text = "some words to wrap", Wraps = true, Outline = Color.Black }.Sized(100));
-        var painter = Painted(new Canvas().Filling().Holding(new ScrollView { Content = list }.Sized(600).Holding(list)));
+        var painter = Painted(
+            new Canvas().Filling().Holding(new ScrollView { Content = list }.Sized(600).Holding(list)));
         Pointer.PostPress(Device.ScreenSize / 2);
         _run.Frames(5);
 
@@ -138,7 +139,8 @@ public sealed class PaintingTests : IDisposable
             for (var i = 0; i < shape.Count; i++)
             {
                 var (corner, next) = (shape[i].Position, shape[(i + 1) % shape.Count].Position);
-                (min, max, area) = (Vector2.Min(min, corner), Vector2.Max(max, corner), area + Vector2.Cross(corner, next) / 2);
+                (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+                area += Vector2.Cross(corner, next) / 2;
             }
 
             Shapes.Add((new Rect(min, max - min), area, color, IsGrey));

@@ -44,7 +44,8 @@ public sealed class UiEventTests : IDisposable
             "gauge" => new Slider(),
             "scaled to nothing" => new Button().Scaled(0),
             "passing group" => new CanvasGroup { BlocksPointer = false }.Holding(new Button().Filling()),
-            "clipped away" => new SceneObject().Holding(new Clip().At(Anchor.Left).Sized(50).Holding(new Button().Sized(900))),
+            "clipped away" => new SceneObject().Holding(
+                new Clip().At(Anchor.Left).Sized(50).Holding(new Button().Sized(900))),
             "lower canvas" => new Canvas { SortingOrder = -1 }.Holding(new Button().Filling()),
             "panel" => new Image { BlocksPointer = true },
             "disabled button" => new Button { Interactable = false },

@@ -22,7 +22,9 @@ public sealed class Canvas : Component
 
     public CanvasSpace Space { get; set; }
 
-    /// <summary>Higher canvases lie in front; of two equal ones the newer does. The screen's cover the world's.</summary>
+    /// <summary>
+    /// Higher canvases lie in front; of two equal ones the newer does. The screen's cover the world's.
+    /// </summary>
     public int SortingOrder { get; set; }
 
     /// <summary>The camera that a screen canvas stands before, or that a world canvas is clicked through.</summary>
@@ -40,7 +42,9 @@ public sealed class Canvas : Component
     /// <summary>Keeps a world canvas readable: nothing in the scene hides it.</summary>
     public bool DrawsOverScene { get; set; }
 
-    /// <summary>Screen pixels per canvas unit. The screen is as large as the canvas, whatever the window's size.</summary>
+    /// <summary>
+    /// Screen pixels per canvas unit. The screen is as large as the canvas, whatever the window's size.
+    /// </summary>
     public float ScaleFactor => 1;
 
     /// <summary>The outermost canvas around this one, or this one.</summary>
@@ -63,9 +67,13 @@ public sealed class Canvas : Component
 
     /// <summary>The point in the space of a piece of interface that shows at a point of the screen.</summary>
     public static Vector2 FromScreen(SceneObject element, Vector2 screenPoint) =>
-        RootAbove(element).PointUnder(screenPoint) is { } point ? UiContext.Of(element).ToLocal(point) ?? default : default;
+        RootAbove(element).PointUnder(screenPoint) is { } point
+            ? UiContext.Of(element).ToLocal(point) ?? default
+            : default;
 
-    /// <summary>The point of this root canvas's plane under a point of the screen, if the plane is seen there.</summary>
+    /// <summary>
+    /// The point of this root canvas's plane under a point of the screen, if the plane is seen there.
+    /// </summary>
     internal Vector2? PointUnder(Vector2 screenPoint)
     {
         if (Space == CanvasSpace.Screen)

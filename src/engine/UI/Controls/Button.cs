@@ -9,7 +9,9 @@ public class Button : Control
 
     public Signal Clicked { get; } = new();
 
-    /// <summary>The scale that it is painted at. It rises from the full dip, so even the shortest tap is seen.</summary>
+    /// <summary>
+    /// The scale that it is painted at. It rises from the full dip, so even the shortest tap is seen.
+    /// </summary>
     internal float Dip
     {
         get

@@ -1,6 +1,8 @@
 namespace SecondHelping.Engine;
 
-/// <summary>Picks a colour: the saturation across its own rectangle, the value up it, and the hue on a slider.</summary>
+/// <summary>
+/// Picks a colour: the saturation across its own rectangle, the value up it, and the hue on a slider.
+/// </summary>
 public sealed class ColorPicker : PointedControl
 {
     private Vector2 _shade = Vector2.UnitY;
@@ -28,7 +30,9 @@ public sealed class ColorPicker : PointedControl
             // A grey has no hue, so the slider stays where it is.
             if (chroma > 0)
             {
-                var sixths = brightest == r ? (g - b) / chroma : brightest == g ? 2 + (b - r) / chroma : 4 + (r - g) / chroma;
+                var sixths = brightest == r ? (g - b) / chroma
+                    : brightest == g ? 2 + (b - r) / chroma
+                    : 4 + (r - g) / chroma;
                 Hue.Value = Maths.Wrap(sixths / 6, 1);
             }
 

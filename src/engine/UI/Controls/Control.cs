@@ -1,6 +1,8 @@
 namespace SecondHelping.Engine;
 
-/// <summary>Something that the pointer works. Its whole rectangle takes the pointer, whether or not it is enabled.</summary>
+/// <summary>
+/// Something that the pointer works. Its whole rectangle takes the pointer, whether or not it is enabled.
+/// </summary>
 public abstract class Control : Component
 {
     public bool Interactable { get; set; } = true;

@@ -8,7 +8,9 @@ public enum ContentType
     Alphanumeric,
 }
 
-/// <summary>One line of text that is typed at its end. A press on it takes the keyboard; a press elsewhere ends that.</summary>
+/// <summary>
+/// One line of text that is typed at its end. A press on it takes the keyboard; a press elsewhere ends that.
+/// </summary>
 public sealed class InputField : Control, IFrameListener
 {
     private const int MostCharacters = 200;

@@ -1,6 +1,8 @@
 namespace SecondHelping.Engine;
 
-/// <summary>A control that is set to wherever the pointer presses or drags, and so keeps drags from a list around it.</summary>
+/// <summary>
+/// A control that is set to wherever the pointer presses or drags, and so keeps drags from a list around it.
+/// </summary>
 public abstract class PointedControl : Control, IDragListener
 {
     /// <summary>The rectangle that the pointer's place is measured in.</summary>

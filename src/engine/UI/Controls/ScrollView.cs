@@ -21,7 +21,9 @@ public sealed class ScrollView : Clip, IDragListener, IAnimated
     /// <summary>Scrolls sideways instead of up and down.</summary>
     public bool Horizontal { get; init; }
 
-    /// <summary>Whether it glides on after a drag and answers the wheel. Turn it off where something snaps it.</summary>
+    /// <summary>
+    /// Whether it glides on after a drag and answers the wheel. Turn it off where something snaps it.
+    /// </summary>
     public bool Glides { get; init; } = true;
 
     private int Axis => Horizontal ? 0 : 1;
@@ -51,7 +53,8 @@ public sealed class ScrollView : Clip, IDragListener, IAnimated
 
     void IDragListener.OnDrag(Vector2 delta)
     {
-        var way = (Canvas.FromScreen(Object, Pointer.Position) - Canvas.FromScreen(Object, Pointer.Position - delta))[Axis];
+        var before = Canvas.FromScreen(Object, Pointer.Position - delta);
+        var way = (Canvas.FromScreen(Object, Pointer.Position) - before)[Axis];
         _draggedThisFrame = way * WayBack < 0 ? way * PullResistance : way;
         Move(_draggedThisFrame);
     }

@@ -1,6 +1,8 @@
 namespace SecondHelping.Engine;
 
-/// <summary>A value along a horizontal track. Without a handle it is a gauge, which the pointer passes through.</summary>
+/// <summary>
+/// A value along a horizontal track. Without a handle it is a gauge, which the pointer passes through.
+/// </summary>
 public sealed class Slider : PointedControl
 {
     private float _value;

@@ -21,7 +21,8 @@ public static class UiEvents
     public static bool IsPointerOverUi => UnderPointer is not null;
 
     /// <summary>Whether the pointer is over something that can be clicked.</summary>
-    public static bool WantsHandCursor => Enabled && UnderPointer?.Find<Control>() is { IsUsable: true, IsBackdrop: false };
+    public static bool WantsHandCursor =>
+        Enabled && UnderPointer?.Find<Control>() is { IsUsable: true, IsBackdrop: false };
 
     private static SceneObject? UnderPointer =>
         Pointer.Phase == TouchPhase.None ? HitAt(Pointer.Position) : Run.Value.Touched;

@@ -5,7 +5,9 @@ public abstract class Graphic : Component
 {
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Whether its rectangle keeps the pointer from what lies under it, as a panel or a curtain must.</summary>
+    /// <summary>
+    /// Whether its rectangle keeps the pointer from what lies under it, as a panel or a curtain must.
+    /// </summary>
     public bool BlocksPointer { get; set; }
 
     public Tween FadeTo(float alpha, float duration) =>

@@ -23,10 +23,14 @@ public sealed class Image : Graphic
     /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
     public bool KeepsAspect { get; set; }
 
-    /// <summary>How large the border of a nine-sliced sprite is shown. It shrinks further where it would not fit.</summary>
+    /// <summary>
+    /// How large the border of a nine-sliced sprite is shown. It shrinks further where it would not fit.
+    /// </summary>
     public float BorderScale { get; set; } = 1;
 
-    /// <summary>The share that is shown. A nine-sliced bar is shortened rather than cut, and keeps its round end.</summary>
+    /// <summary>
+    /// The share that is shown. A nine-sliced bar is shortened rather than cut, and keeps its round end.
+    /// </summary>
     public float Fill
     {
         get;

@@ -16,7 +16,8 @@ internal static class NineSlice
         var (low, high) = Borders(sprite);
         var squeezed = Vector2.MinNumber(new Vector2(scale), area.Size / (low + high));
         ReadOnlySpan<Vector2> edges = [area.Min, area.Min + low * squeezed, area.Max - high * squeezed, area.Max];
-        ReadOnlySpan<Vector2> sources = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
+        ReadOnlySpan<Vector2> sources =
+            [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)

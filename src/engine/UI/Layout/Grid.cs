@@ -7,7 +7,9 @@ public sealed class Grid : LayoutGroup
 
     public required int Columns { get; set; }
 
-    /// <summary>Aligns a last row that is not full by itself, instead of under the first cells of the row above.</summary>
+    /// <summary>
+    /// Aligns a last row that is not full by itself, instead of under the first cells of the row above.
+    /// </summary>
     public bool AlignsLastRow { get; set; }
 
     private protected override void Arrange(List<RectFrame> members)

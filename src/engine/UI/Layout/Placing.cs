@@ -1,6 +1,8 @@
 namespace SecondHelping.Engine;
 
-/// <summary>The words that place a piece of interface in its parent. Offsets run right and up; margins run inward.</summary>
+/// <summary>
+/// The words that place a piece of interface in its parent. Offsets run right and up; margins run inward.
+/// </summary>
 public static class Placing
 {
     extension<T>(T element)
@@ -9,7 +11,9 @@ public static class Placing
         /// <summary>Puts its own corner or edge at the same one of its parent, moved by the offset.</summary>
         public T At(Anchor anchor, float x = 0, float y = 0) => element.Pinned(anchor, anchor, new Vector2(x, y));
 
-        /// <summary>Puts its centre at a point of its parent, moved by the offset: for badges and things that pop.</summary>
+        /// <summary>
+        /// Puts its centre at a point of its parent, moved by the offset: for badges and things that pop.
+        /// </summary>
         public T CentredAt(Anchor anchor, float x = 0, float y = 0) =>
             element.Pinned(anchor, Anchor.Centre, new Vector2(x, y));
 
@@ -21,7 +25,9 @@ public static class Placing
             return element;
         }
 
-        /// <summary>Chooses the point that it turns and scales about. Once placed and sized, it stays where it is.</summary>
+        /// <summary>
+        /// Chooses the point that it turns and scales about. Once placed and sized, it stays where it is.
+        /// </summary>
         public T Pivoted(Anchor pivot)
         {
             var frame = element.Object.Frame;
@@ -45,7 +51,9 @@ public static class Placing
         public T Spanning(Anchor lowerLeft, Anchor upperRight, float margin = 0) =>
             element.Stretched(lowerLeft, upperRight, new Vector2(margin), new Vector2(-margin));
 
-        /// <summary>A strip across its parent, <paramref name="inset"/> from the top, with a margin at both ends.</summary>
+        /// <summary>
+        /// A strip across its parent, <paramref name="inset"/> from the top, with a margin at both ends.
+        /// </summary>
         public T AlongTop(float height, float inset = 0, float margin = 0) => element
             .Stretched(Anchor.TopLeft, Anchor.TopRight, new(margin, -inset - height), new(-margin, -inset))
             .Pivoted(Anchor.Top);

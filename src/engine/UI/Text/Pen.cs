@@ -1,6 +1,8 @@
 namespace SecondHelping.Engine;
 
-/// <summary>Steps through the letters of a line, keeping their place in font sizes and the colour that tags set.</summary>
+/// <summary>
+/// Steps through the letters of a line, keeping their place in font sizes and the colour that tags set.
+/// </summary>
 internal ref struct Pen(ReadOnlySpan<char> line)
 {
     private readonly ReadOnlySpan<char> _line = line;

@@ -36,7 +36,9 @@ internal readonly struct TextBlock
 
     private float Height => 1 + (_lines - 1) * Typeface.LineHeight;
 
-    /// <summary>Paints every letter, swollen by <paramref name="swell"/> and lowered by <paramref name="drop"/>.</summary>
+    /// <summary>
+    /// Paints every letter, swollen by <paramref name="swell"/> and lowered by <paramref name="drop"/>.
+    /// </summary>
     /// <param name="uniform">One colour for all, whatever the tags say.</param>
     public void Paint(Painter painter, float swell = 0, float drop = 0, Color? uniform = null)
     {
@@ -52,8 +54,9 @@ internal readonly struct TextBlock
             while (pen.MoveNext())
             {
                 var color = uniform ?? pen.Color?.WithAlpha(_label.Color.A) ?? _label.Color;
+                var origin = new Vector2(left + pen.Start * _fontSize, baseline);
                 if (pen.Letter > ' ')
-                    painter.Letter(pen.Letter, new Vector2(left + pen.Start * _fontSize, baseline), _fontSize, swell, color);
+                    painter.Letter(pen.Letter, origin, _fontSize, swell, color);
             }
 
             tagged = pen.Color;

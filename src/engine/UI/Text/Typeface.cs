@@ -1,6 +1,8 @@
 namespace SecondHelping.Engine;
 
-/// <summary>The measures of the game's one typeface, in font sizes: text lays out alike with and without a window.</summary>
+/// <summary>
+/// The measures of the game's one typeface, in font sizes: text lays out alike with and without a window.
+/// </summary>
 public static class Typeface
 {
     public const float CapitalHeight = 0.714f;
@@ -23,7 +25,9 @@ public static class Typeface
 
     public static float Width(char letter) => (letter is >= ' ' and <= '~' ? Widths[letter - ' '] : UsualWidth) / 100f;
 
-    /// <summary>How much closer two letters stand because their shapes tuck in. The font file has no such table.</summary>
+    /// <summary>
+    /// How much closer two letters stand because their shapes tuck in. The font file has no such table.
+    /// </summary>
     public static float Kerning(char left, char right) => (left, right) switch
     {
         ('A' or 'L', 'T' or 'V' or 'Y') or ('T' or 'V' or 'Y' or 'P', 'A') => 0.07f,

@@ -11,7 +11,8 @@ public sealed class CheatMenuInputField : Widget<CheatMenuInputField.Data>
 
     public void InvokeCallback() => currentData?.callback?.Invoke(inputField.Text);
 
-    protected override void Show(Data data) => (headerText.Text, inputField.ContentType) = (data.text, data.contentType);
+    protected override void Show(Data data) =>
+        (headerText.Text, inputField.ContentType) = (data.text, data.contentType);
 
     protected override void OnCreate() => applyButton.Clicked.Add(this, InvokeCallback);
 

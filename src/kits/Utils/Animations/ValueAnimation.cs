@@ -13,5 +13,6 @@ public abstract class ValueAnimation<T>(T initial) : CommonAnimation
         (beginValue, endValue) = (other.beginValue, other.endValue);
     }
 
-    private protected (T Start, T End) Ends(bool isReversed) => isReversed ? (endValue, beginValue) : (beginValue, endValue);
+    private protected (T Start, T End) Ends(bool isReversed) =>
+        isReversed ? (endValue, beginValue) : (beginValue, endValue);
 }

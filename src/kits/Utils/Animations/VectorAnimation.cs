@@ -12,7 +12,11 @@ public sealed class VectorAnimation() : ValueAnimation<Vector3>(Vector3.Zero)
 
     /// <param name="link">The tween stops when this is destroyed.</param>
     public Tween Play(
-        Action<Vector3> setter, object? handler, Action? callback = null, bool isReversed = false, SceneObject? link = null)
+        Action<Vector3> setter,
+        object? handler,
+        Action? callback = null,
+        bool isReversed = false,
+        SceneObject? link = null)
     {
         var (start, end) = Ends(isReversed);
         var tween = Timed(Tweens.Value(() => start, setter, end, duration), handler, callback);

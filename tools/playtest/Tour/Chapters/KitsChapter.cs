@@ -17,7 +17,8 @@ internal sealed class KitsChapter : IChapter
     {
         tour.SaveSheet("screens", columns: 4, Screens(tour));
         tour.SaveSheet("cheats", columns: 4, Cheats(tour));
-        tour.SaveSheet("roulette", columns: 4, [.. Wheel(tour, RouletteTemplates.Curved), .. Wheel(tour, RouletteTemplates.Straight)]);
+        tour.SaveSheet("curved-wheel", columns: 2, Wheel(tour, RouletteTemplates.Curved));
+        tour.SaveSheet("straight-wheel", columns: 2, Wheel(tour, RouletteTemplates.Straight));
         tour.SaveSheet("effects", columns: 3, Effects(tour));
     }
 
@@ -61,7 +62,8 @@ internal sealed class KitsChapter : IChapter
         AnimatedScreen Menu()
         {
             var button = Widgets.Button(Palette.Blue, "Settings", 560, 160, Icons.Gear).At(Anchor.Bottom, 0, 200);
-            return new SampleScreen(ModuleScreenKey.MainMenu, button, () => manager.ShowScreen(ModuleScreenKey.Settings))
+            Action open = () => manager.ShowScreen(ModuleScreenKey.Settings);
+            return new SampleScreen(ModuleScreenKey.MainMenu, button, open)
                 .Fading(
                     Widgets.Ribbon(Palette.Orange, "Main menu").At(Anchor.Top, 0, -140),
                     Widgets.Sunburst(1000).Holding(Widgets.Icon(Icons.Gift, 420)),
@@ -71,10 +73,10 @@ internal sealed class KitsChapter : IChapter
         AnimatedScreen Settings()
         {
             var button = Widgets.AdButton("Watch a video", 640).At(Anchor.Bottom);
-            return new SampleScreen(
-                    ModuleScreenKey.Settings, button, () => manager.ShowDialogScreen(DialogScreenType.VideoNotAvailable))
-                .Fading(Widgets.Popup(
-                    Palette.Teal, "Settings", 960, Widgets.Tile(Palette.Teal, Icons.Gear, 560).At(Anchor.Top, 0, -90), button));
+            var tile = Widgets.Tile(Palette.Teal, Icons.Gear, 560).At(Anchor.Top, 0, -90);
+            Action refuse = () => manager.ShowDialogScreen(DialogScreenType.VideoNotAvailable);
+            return new SampleScreen(ModuleScreenKey.Settings, button, refuse)
+                .Fading(Widgets.Popup(Palette.Teal, "Settings", 960, tile, button));
         }
     }
 
@@ -113,7 +115,8 @@ internal sealed class KitsChapter : IChapter
         run.Seconds(0.2f);
         run.Click(World.Get<RouletteManager>()._resultBtn);
         run.WatchAd();
-        yield return After(run, 0.5f, tour, run.LogEntries.Single(entry => entry.Message.StartsWith("You get")).Message);
+        var outcome = run.LogEntries.Single(entry => entry.Message.StartsWith("You get"));
+        yield return After(run, 0.5f, tour, outcome.Message);
     }
 
     private static IEnumerable<Shot> Effects(Tour tour)
