@@ -1,0 +1,48 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+using SecondHelping.Content;
+using SecondHelping.Look;
+
+namespace SecondHelping.Tests;
+
+public sealed class LookTests
+{
+    // A reference that leads nowhere raises no error when it is drawn: the shape just turns black or goes missing.
+    [Theory]
+    [InlineData(typeof(Icons))]
+    [InlineData(typeof(GameIcons))]
+    public void Every_drawing_finds_the_parts_and_paints_that_it_names(Type owner)
+    {
+        var library = new SvgLibrary(owner.Assembly);
+        var files = owner.Assembly.GetManifestResourceNames().Where(name => name.EndsWith(".svg") && name != "paints.svg");
+        Assert.NotEmpty(files);
+        Assert.All(files, file =>
+        {
+            var svg = library.Icon(Path.GetFileNameWithoutExtension(file), Palette.Blue).Svg!;
+            var ids = XDocument.Parse(svg).Descendants().Attributes("id").Select(id => id.Value).ToList();
+            var named = Regex.Matches(svg, """(?<=href="#|url\(#)[\w-]+""").Select(match => match.Value);
+
+            Assert.Distinct(ids);
+            Assert.Empty(named.Except(ids));
+            Assert.DoesNotContain('{', svg);
+        });
+    }
+
+    [Fact]
+    public void An_entrance_plays_while_the_game_is_paused_ends_at_rest_and_plays_again_when_shown_again()
+    {
+        using var run = new TestRun();
+        var card = Widgets.Card(100, 100).At(Anchor.Centre, 40, 60).SlidingIn(500, 0, delay: 0.1f).PoppingIn().Object;
+        new Canvas().Holding(card).Object.Spawn();
+        Clock.Scale = 0;
+
+        for (var showing = 0; showing < 2; showing++)
+        {
+            Assert.Equal((new Vector2(540, 60), Vector3.Zero), (card.Frame.AnchoredPosition, card.LocalScale));
+            run.Seconds(0.5f);
+            Assert.Equal((new Vector2(40, 60), Vector3.One), (card.Frame.AnchoredPosition, card.LocalScale));
+            card.Active = false;
+            card.Active = true;
+        }
+    }
+}
