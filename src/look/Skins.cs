@@ -1,6 +1,6 @@
 namespace SecondHelping.Look;
 
-/// <summary>The surfaces that widgets are made of. Most stretch in nine slices; the white ones are for tinting.</summary>
+/// <summary>The surfaces of widgets. Most stretch in nine slices; the white ones are for tinting.</summary>
 public static class Skins
 {
     private static readonly SvgLibrary Art = SvgLibrary.Shared;

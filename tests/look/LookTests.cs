@@ -14,7 +14,8 @@ public sealed class LookTests
     public void Every_drawing_finds_the_parts_and_paints_that_it_names(Type owner)
     {
         var library = new SvgLibrary(owner.Assembly);
-        var files = owner.Assembly.GetManifestResourceNames().Where(name => name.EndsWith(".svg") && name != "paints.svg");
+        var files = owner.Assembly.GetManifestResourceNames()
+            .Where(name => name.EndsWith(".svg") && name != "paints.svg");
         Assert.NotEmpty(files);
         Assert.All(files, file =>
         {

@@ -5,7 +5,8 @@ public static class GameIcons
 {
     internal static readonly SvgLibrary Art = new(typeof(GameIcons).Assembly);
 
-    private static readonly string[] PhraseNames = ["wow", "love", "laugh", "yum", "cool", "cheer", "hungry", "champion"];
+    private static readonly string[] PhraseNames =
+        ["wow", "love", "laugh", "yum", "cool", "cheer", "hungry", "champion"];
 
     public static Sprite Coin => Art.Icon("coin");
 

@@ -1,8 +1,9 @@
 namespace SecondHelping.Look;
 
-/// <summary>Poses its object by the real time since it was shown, so decoration moves on while the game is paused.</summary>
+/// <summary>Poses its object by the real time since it was shown, so it moves on in a paused game.</summary>
 /// <param name="pose">Given the object's resting position and the seconds that have passed.</param>
-internal sealed class Motion(Action<Vector2, float> pose, float duration = float.PositiveInfinity) : Component, IAnimated
+internal sealed class Motion(Action<Vector2, float> pose, float duration = float.PositiveInfinity)
+    : Component, IAnimated
 {
     private Vector2 _rest;
     private float _seconds;

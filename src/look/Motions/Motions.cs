@@ -40,7 +40,7 @@ public static class Motions
         public T Twinkling(float period = 1.8f, float phase = 0) =>
             element.With(new Motion((_, time) => element.Scaled(MathF.Max(0, Wave(time / period + phase)))));
 
-        /// <summary>Moves this far in every period and starts over, as a repeating pattern can without a seam.</summary>
+        /// <summary>Moves this far in every period and starts over, which a repeating pattern hides.</summary>
         public T Drifting(float x, float y, float period) => element.With(new Motion(
             (rest, time) => element.Object.Frame.AnchoredPosition = rest + new Vector2(x, y) * (time / period % 1)));
     }

@@ -52,7 +52,8 @@ public static partial class Widgets
     public static Button Switch(out Animator animator)
     {
         var lit = Pill(Palette.Green, 200, 88);
-        animator = new Animator(SwitchStates) { Unscaled = true }.Driving("Lit", on => lit.Color = Color.White.WithAlpha(on));
+        animator = new Animator(SwitchStates) { Unscaled = true }
+            .Driving("Lit", on => lit.Color = Color.White.WithAlpha(on));
         return new Button().With(animator).Sized(200, 104).Holding(
             Pill(Palette.Slate, 200, 88).Holding(lit),
             Text("on", 36).CentredAt(Anchor.Centre, -44, 3),

@@ -15,7 +15,8 @@ public static partial class Widgets
         new Image { Sprite = sprite, KeepsAspect = true }.Sized(size);
 
     /// <summary>A skin, tinted if it is one of the white ones.</summary>
-    public static Image Skin(Sprite? sprite, Color? tint = null) => new() { Sprite = sprite, Color = tint ?? Color.White };
+    public static Image Skin(Sprite? sprite, Color? tint = null) =>
+        new() { Sprite = sprite, Color = tint ?? Color.White };
 
     /// <summary>Darkens the scene and keeps the pointer from it.</summary>
     public static Image Dimmer() =>
@@ -38,13 +39,19 @@ public static partial class Widgets
         Skin(Skins.Ribbon(hue)).Sized(width, 160).Holding(Text(title, 68, width - 170).At(Anchor.Centre, 0, 18));
 
     /// <summary>Slowly turning rays with twinkling sparkles, to stand behind a prize.</summary>
-    public static SceneObject Sunburst(float size, Color? tint = null) => new SceneObject("Sunburst").Sized(size).Holding(
-        Skin(Skins.Rays, tint).Sized(size).Spinning(),
-        Skin(Skins.Glow, tint).Sized(size * 0.7f),
-        Skin(Icons.Sparkle).Sized(size * 0.11f).CentredAt(new Anchor(0.2f, 0.72f)).Twinkling(),
-        Skin(Icons.Sparkle).Sized(size * 0.08f).CentredAt(new Anchor(0.78f, 0.76f)).Twinkling(phase: 0.3f),
-        Skin(Icons.Sparkle).Sized(size * 0.1f).CentredAt(new Anchor(0.82f, 0.36f)).Twinkling(phase: 0.55f),
-        Skin(Icons.Sparkle).Sized(size * 0.07f).CentredAt(new Anchor(0.22f, 0.3f)).Twinkling(phase: 0.8f));
+    public static SceneObject Sunburst(float size, Color? tint = null)
+    {
+        return new SceneObject("Sunburst").Sized(size).Holding(
+            Skin(Skins.Rays, tint).Sized(size).Spinning(),
+            Skin(Skins.Glow, tint).Sized(size * 0.7f),
+            Sparkle(0.11f, new Anchor(0.2f, 0.72f), phase: 0),
+            Sparkle(0.08f, new Anchor(0.78f, 0.76f), phase: 0.3f),
+            Sparkle(0.1f, new Anchor(0.82f, 0.36f), phase: 0.55f),
+            Sparkle(0.07f, new Anchor(0.22f, 0.3f), phase: 0.8f));
+
+        Image Sparkle(float share, Anchor place, float phase) =>
+            Skin(Icons.Sparkle).Sized(size * share).CentredAt(place).Twinkling(phase: phase);
+    }
 
     /// <summary>
     /// A whole screen: the dimmer, and a panel that springs up under a ribbon. The content is placed in the body, which

@@ -5,7 +5,7 @@ public static partial class Widgets
 {
     private const float LineHeight = 1.4f;
 
-    /// <summary>Outlined text, for use on colour or over the scene. It shrinks to its width, if it is given one.</summary>
+    /// <summary>Outlined text, for use on colour or over the scene. Given a width, it shrinks to fit.</summary>
     public static Label Text(string text, float size = 48, float width = 0, Color? color = null) =>
         new Label { Text = text, FontSize = size, Color = color ?? Color.White, Outline = Palette.Ink }
             .Sized(width, size * LineHeight);

@@ -42,7 +42,8 @@ public sealed class BattleScreensTests
         game.Seconds(1);
         Assert.Equal([BoosterType.DoubleMass], Boosters);
         Assert.True(game.Data.tutorialsData.IsCompleted(TutorialType.BattleBoosters));
-        Assert.False(offer.IsAlive() || World.Find<TutorialHand>().IsAlive() || World.Get<BattleManager>().BattleStarted);
+        Assert.False(offer.IsAlive() || World.Find<TutorialHand>().IsAlive());
+        Assert.False(World.Get<BattleManager>().BattleStarted);
         Assert.Equal(0, game.TimesOffered("battle_booster_offer"));
     }
 
@@ -60,9 +61,8 @@ public sealed class BattleScreensTests
     [Fact]
     public void Later_boosters_cost_a_whole_ad_and_last_until_the_battle_ends()
     {
-        using var game = TestGame.Start(
-            Saves.AtFood(2),
-            adjust: Offering(offers => offers with { battleBoostersOfferTypes = [BoosterType.DoubleMass, BoosterType.AutoClick] }));
+        using var game = StartWith(
+            offers => offers with { battleBoostersOfferTypes = [BoosterType.DoubleMass, BoosterType.AutoClick] });
         var offer = game.Open<BattleBoostersOffer>(game.OpenLobby().fightButton);
         var (hud, autoTap) = (game.Screen<BattleScreen>()!, Cells(offer)[1].ClaimButton);
         Assert.Equal(2, game.TimesOffered("battle_booster_offer"));
@@ -92,7 +92,8 @@ public sealed class BattleScreensTests
         Assert.True(hud.tapToStartObj.Active);
 
         var gains = new HashSet<string>();
-        game.FightToTheEnd(everyFrame: () => gains.UnionWith(hud.Shown<MassIncomeItem>().Select(gain => gain.massAmountText.Text)));
+        game.FightToTheEnd(everyFrame: () =>
+            gains.UnionWith(hud.Shown<MassIncomeItem>().Select(gain => gain.massAmountText.Text)));
 
         Assert.Equal(["6"], gains);
         Assert.Equal(("0", false), (hud.timerText.Text, hud.tapToStartObj.Active));
@@ -103,8 +104,7 @@ public sealed class BattleScreensTests
     [Fact]
     public void The_bonus_of_a_win_pays_the_keys_that_it_shows_and_tops_the_lead_up_to_the_mass_that_it_shows()
     {
-        using var game = TestGame.Start(
-            Saves.AtFood(2), adjust: Offering(offers => offers with { battleAdModifier = 2.5f, battleWinKeysAmount = 3 }));
+        using var game = StartWith(offers => offers with { battleAdModifier = 2.5f, battleWinKeysAmount = 3 });
         var battle = game.EnterRing();
         game.FightToTheEnd();
         var lead = battle.LocalPlayer.Growth.CurrentMass - battle.BotPlayer.Growth.CurrentMass;
@@ -117,7 +117,8 @@ public sealed class BattleScreensTests
         // Read as the battle is left, before the level's first bite and its milestones add their own.
         var (mass, keys) = (game.Data.lastMass, game.Keys);
         var paid = (Mass: 0f, Keys: 0f);
-        AllServices.Get<CurrencyService>().CurrencyAdded.Add(win, _ => paid = (game.Data.lastMass - mass, game.Keys - keys));
+        AllServices.Get<CurrencyService>().CurrencyAdded
+            .Add(win, _ => paid = (game.Data.lastMass - mass, game.Keys - keys));
         game.Click(win.rwCollectMass);
         game.WatchAd();
         game.WaitFor<InGameScreen>();
@@ -149,8 +150,8 @@ public sealed class BattleScreensTests
 
     private static Action<DataHolder> Facing(int enemy) => data => data.currentBattleBotIndex = enemy;
 
-    private static Func<MainGameConfig, MainGameConfig> Offering(Func<MonetizationConfig, MonetizationConfig> change) =>
-        config => config with { monetizationConfig = change(config.monetizationConfig) };
+    private static TestGame StartWith(Func<MonetizationConfig, MonetizationConfig> change) => TestGame.Start(
+        Saves.AtFood(2), adjust: config => config with { monetizationConfig = change(config.monetizationConfig) });
 
     private static List<BattleBoostersOffer.BoosterItem> Cells(BattleBoostersOffer offer) =>
         offer.Shown<BattleBoostersOffer.BoosterItem>();

@@ -93,7 +93,8 @@ public sealed class StoreScreenTests
     [Fact]
     public void A_swatch_or_an_owned_item_is_put_on_and_a_locked_item_is_not()
     {
-        using var game = StartInStore(keys: 0, out var store, data => data.storeData.GetStoreItemData(Hair(2))!.isUnlocked = true);
+        using var game = StartInStore(
+            keys: 0, out var store, data => data.storeData.GetStoreItemData(Hair(2))!.isUnlocked = true);
         var (cells, swatches) = (store.itemsHolder.Shown<StoreItem>(), store.Shown<SkinColorStoreItem>());
 
         game.Click(cells[2]);
@@ -114,7 +115,8 @@ public sealed class StoreScreenTests
 
         game.Click(tabs[2].SelectButton);
         game.Seconds(0.6f);
-        Assert.Equal(tabs[2].CategoryConfig.items, store.itemsHolder.Shown<StoreItem>().Select(cell => cell.ItemConfig));
+        var cells = store.itemsHolder.Shown<StoreItem>();
+        Assert.Equal(tabs[2].CategoryConfig.items, cells.Select(cell => cell.ItemConfig));
         Assert.Equal(tabs[2].ScreenPoint().X, store.categoriesPointerRect.Object.ScreenPoint().X, tolerance: 0.5f);
     }
 

@@ -22,7 +22,7 @@ public static class StoreTemplate
                     new Row().Filling().As(out var tabs)),
                 Group(
                     "Shelf",
-                    new Grid { Columns = 3, CellSize = new Vector2(312, 226), Spacing = 14 }.Filling().As(out var cells))
+                    new Grid { Columns = 3, CellSize = new(312, 226), Spacing = 14 }.Filling().As(out var cells))
                     .AlongTop(466, inset: 168),
                 BlankButton(Palette.Green, 580, 136).At(Anchor.BottomLeft, 40, 48).As(out var spin).Holding(
                     Icon(GameIcons.Dice, 100).At(Anchor.Left, 24, 8).Rocking(10, 1.4f),

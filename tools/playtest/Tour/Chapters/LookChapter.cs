@@ -4,7 +4,7 @@ using SecondHelping.Look;
 
 namespace SecondHelping.Playtest;
 
-/// <summary>Shows every icon, the widgets with the longest texts that they may get, and both looks of the curtain.</summary>
+/// <summary>Shows every icon, the widgets with their longest texts, and both looks of the curtain.</summary>
 internal sealed class LookChapter : IChapter
 {
     private const string LongAmount = "999.99QQ";
