@@ -16,6 +16,9 @@ public static class Saves
     public static Action<DataHolder> BeforeFirstBooster =>
         data => data.tutorialsData.completedTutorials.Remove(TutorialType.BattleBoosters);
 
+    /// <summary>So that the first foods earn no keys while a test is counting them.</summary>
+    public static Action<DataHolder> PastEarlyMilestones => data => data.milestoneMassCounter = 20;
+
     public static Action<DataHolder> Early => Played(food: 3, enemy: 1, mass: 150, scale: 2, milestone: 5);
 
     public static Action<DataHolder> Middle => Played(food: 12, enemy: 4, mass: 150_000, scale: 30, milestone: 26);

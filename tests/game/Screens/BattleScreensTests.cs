@@ -106,8 +106,9 @@ public sealed class BattleScreensTests
     {
         using var game = StartWith(offers => offers with { battleAdModifier = 2.5f, battleWinKeysAmount = 3 });
         var battle = game.EnterRing();
+        var (mine, theirs, lead) = (battle.LocalPlayer.Growth, battle.BotPlayer.Growth, 0f);
+        battle.battleEnded.Add(battle, () => lead = mine.CurrentMass - theirs.CurrentMass);
         game.FightToTheEnd();
-        var lead = battle.LocalPlayer.Growth.CurrentMass - battle.BotPlayer.Growth.CurrentMass;
         var win = game.WaitFor<BattleWinScreen>();
         Assert.NotNull(win.continueButton.Obstacle());
         game.DismissRateDialog();
@@ -121,7 +122,7 @@ public sealed class BattleScreensTests
             .Add(win, _ => paid = (game.Data.lastMass - mass, game.Keys - keys));
         game.Click(win.rwCollectMass);
         game.WatchAd();
-        game.WaitFor<InGameScreen>();
+        game.ReturnToLevel();
 
         Assert.Equal(lead * 1.5f, paid.Mass, tolerance: 0.01f);
         Assert.Equal((7, 1), (paid.Keys, game.TimesOffered("battle_extra_mass")));
@@ -130,7 +131,7 @@ public sealed class BattleScreensTests
     [Fact]
     public void After_a_loss_only_a_whole_ad_skips_the_rival_and_it_pays_nothing()
     {
-        using var game = TestGame.Start(Saves.AtFood(2) + Facing(3) + (data => data.milestoneMassCounter = 20));
+        using var game = TestGame.Start(Saves.AtFood(2) + Facing(3) + Saves.PastEarlyMilestones);
         game.EnterRing();
         game.FightToTheEnd();
         var lose = game.WaitFor<BattleLoseScreen>();
@@ -141,7 +142,7 @@ public sealed class BattleScreensTests
 
         game.Click(lose.rwSkipEnemy);
         game.WatchAd();
-        game.WaitFor<InGameScreen>();
+        game.ReturnToLevel();
         Assert.Equal((4, 0, 1), (game.Data.currentBattleBotIndex, game.Keys, game.TimesOffered("battle_skip")));
     }
 

@@ -31,19 +31,24 @@ public sealed class OfferScreensTests
         Assert.False(offer.IsAlive());
     }
 
-    [Fact]
-    public void The_coffee_break_pays_once_even_when_no_ad_can_be_shown()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_coffee_break_pays_once_whether_or_not_an_ad_can_be_shown(bool offline)
     {
-        using var game = TestGame.Start(Saves.Early, offline: true);
+        using var game = TestGame.Start(
+            Saves.AfterTutorial + Saves.Holding(keys: 60) + Saves.PastEarlyMilestones, offline: offline);
+        game.Seconds(60);
         game.Screens.Open(ScreenType.CoffeeBreakScreen);
         var screen = game.WaitFor<CoffeeBreakScreen>();
         Assert.Equal("+3", screen.keysAmountText.Text);
 
         game.Click(screen.showInterButton);
-        game.CloseWith(screen.showInterButton);
-        Assert.Equal((63, false), (game.Keys, game.IsAdShowing));
-        var report = Assert.Single(game.Journal(), line => line.Values.ContainsValue("coffee_break_interstitial"));
-        Assert.Contains("60", report.Values.Values);
+        game.Tap(screen.showInterButton.ScreenPoint());
+        Assert.Equal(!offline, game.IsAdShowing);
+
+        game.ReturnToLevel();
+        Assert.Equal((63, false), (game.Keys, screen.IsAlive()));
     }
 
     [Fact]

@@ -124,9 +124,7 @@ public sealed class StoreScreenTests
 
     private static TestGame StartInStore(float keys, out StoreScreen store, Action<DataHolder>? save = null)
     {
-        // Past every milestone that the level's own bites could reach, so that no key comes in unasked.
-        var game = TestGame.Start(
-            Saves.AfterTutorial + Saves.Holding(keys: keys) + (data => data.milestoneMassCounter = 20) + save);
+        var game = TestGame.Start(Saves.AfterTutorial + Saves.Holding(keys: keys) + Saves.PastEarlyMilestones + save);
         store = game.Open<StoreScreen>(game.Hud.storeButton);
         return game;
     }
