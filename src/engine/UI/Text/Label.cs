@@ -40,7 +40,7 @@ public sealed class Label : Graphic
     /// <summary>Breaks lines between words before it resorts to shrinking.</summary>
     public bool Wraps { get; set; }
 
-    /// <summary>When set, the rectangle is as wide as the text, up to this width, so that a row can centre it.</summary>
+    /// <summary>When set, the rectangle is as wide as the text, up to this, so that a row can centre it.</summary>
     public float? HugsUpTo { get; set; }
 
     /// <summary>The room that the outline takes at each end of a line, in font sizes.</summary>
