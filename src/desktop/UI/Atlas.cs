@@ -11,12 +11,12 @@ internal sealed class Atlas(Gpu gpu)
 {
     private const int LargestSide = 4096;
 
-    // Filling up again this soon means that what is in use does not fit.
+    // It grows once freely, and to its full size only if it fills up again this soon: then what is in use does not fit.
     private const int FramesBetweenEmptyings = 600;
 
     private readonly Dictionary<(object? Owner, int Variant), Rect> _places = [];
     private readonly List<Shelf> _shelves = [];
-    private int _framesSinceEmptying = FramesBetweenEmptyings;
+    private int _framesSinceEmptying;
 
     public Texture2D Texture { get; private set; } = new(gpu, 2048, 2048);
 
@@ -47,7 +47,7 @@ internal sealed class Atlas(Gpu gpu)
         _places.Clear();
         _shelves.Clear();
         var (width, height) = (Texture.Width, Texture.Height);
-        if (_framesSinceEmptying < FramesBetweenEmptyings && width < LargestSide)
+        if (height < LargestSide || (width < LargestSide && _framesSinceEmptying < FramesBetweenEmptyings))
         {
             Texture.Dispose();
             Texture = height == width ? new Texture2D(gpu, width, height * 2) : new Texture2D(gpu, width * 2, height);
