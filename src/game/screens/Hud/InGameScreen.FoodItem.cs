@@ -40,7 +40,7 @@ public sealed partial class InGameScreen
         public void Init(FoodObjectConfig sportObjectConfig, SportObjectType sportObjectType)
         {
             (_sportObjectConfig, _sportObjectType) = (sportObjectConfig, sportObjectType);
-                _dataService = AllServices.Get<StaticDataService>();
+            _dataService = AllServices.Get<StaticDataService>();
             _itemIndex = AllServices.Get<SportObjectsService>().GetIndexOfFoodConfig(sportObjectConfig);
             AllServices.Get<CurrencyService>().CurrencyAdded.Add(this, _ => UpdateItem());
             AllServices.Get<UpgradesService>().Upgraded.Add(this, UpdateItem);
