@@ -51,7 +51,7 @@ internal static class HudTutorials
         var hint = Hint("Challenge a rival to a battle!")
             .CentredAt(Anchor.BottomRight, toMiddle, HintLine - HudTemplate.MenuInset);
         hud.battleButton.Holding(hint);
-        return Marker(TutorialType.Battle, 0, hint).At(Anchor.BottomRight, -170, MenuLine);
+        return Marker(TutorialType.Battle, 0, hint).At(Anchor.BottomRight, -126, MenuLine);
     }
 
     private static SceneObject Hint(string text) =>
