@@ -12,7 +12,7 @@ public static class Duelling
             return game.WaitFor<BattleLobbyScreen>();
         }
 
-        /// <summary>Goes from the level or the lobby to the ring, declining the boosters. The first tap is still due.</summary>
+        /// <summary>Goes from the level or the lobby to the ring, declining the boosters.</summary>
         public BattleManager EnterRing()
         {
             game.Click((game.Screen<BattleLobbyScreen>() ?? game.OpenLobby()).fightButton);

@@ -6,9 +6,6 @@ public static class BattleScene
     private const float Stance = 0.75f;
     private const float CameraPitch = 12;
 
-    // Aiming low lifts the fighters above the lobby's cards.
-    private const float CameraPivotHeight = -0.45f;
-
     // Where the camera looks for most of the duel.
     private const float DisplayYaw = 106;
 
@@ -17,7 +14,7 @@ public static class BattleScene
         var manager = new BattleManager
         {
             camera = new Camera().Turned(CameraPitch, 90),
-            cameraPivot = new SceneObject("Camera pivot").Moved(0, CameraPivotHeight, 0).Turned(yaw: -90),
+            cameraPivot = new SceneObject("Camera pivot").Turned(yaw: -90),
             battleLobbyBg = BattleWorld.LobbyBackdrop(),
             location = BattleWorld.Ring().Inactive(),
             light = BattleWorld.Light().Object,

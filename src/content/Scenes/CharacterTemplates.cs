@@ -10,9 +10,11 @@ public static class CharacterTemplates
         return player;
     });
 
-    public static PlayerController Bot(SkinObject skin, FoodObjectConfig food, float scale)
+    public static PlayerController Bot(SkinObject skin, FoodObjectConfig food, float scale, Vector3 position)
     {
-        var bot = Rigged(new PlayerController { isBot = true }, OverHeadCanvas.ForBot(), out var rig).Named("Bot");
+        // Its phrases lean toward the middle of the screen, away from the buttons at the edges.
+        var canvas = OverHeadCanvas.ForBot(lean: MathF.Sign(position.X));
+        var bot = Rigged(new PlayerController { isBot = true }, canvas, out var rig).Named("Bot").Moved(position);
         rig.skinHolder.Scaled(scale).Holding(skin);
         rig.canvasHolder.Scaled(scale);
         return bot.With(new PlayerAIValues { sportObjectConfig = food });

@@ -1,29 +1,54 @@
 namespace SecondHelping.Content;
 
-/// <summary>Zooms the battle's camera to hold both fighters: its distance follows only the player's size.</summary>
+/// <summary>
+/// Aims and zooms the battle's camera so that both fighters stay in the picture, since its distance follows only the
+/// player's size and the enemy may be far larger.
+/// </summary>
 public sealed class DuelFraming(BattleManager battle) : Component, IAnimated
 {
     private const float NarrowestView = 50;
     private const float Smoothness = 4;
 
-    // How far a body of scale 1 reaches from its middle, sideways, with a little air.
-    private const float Reach = 0.8f;
+    // Aiming low lifts the fighters above the lobby's cards; the duel has the middle of the screen.
+    private const float LobbyAim = -0.72f;
+    private const float DuelAim = 0;
+
+    // The room that a body of scale 1 needs: to each side while it eats, while it swings or falls, and up to its name.
+    private const float EatingReach = 0.8f;
+    private const float EndingReach = 1.3f;
+    private const float Height = 2.6f;
+
+    // How much of the picture's upper half lies below the scores.
+    private const float HeadRoom = 0.72f;
+
+    private float _aim = LobbyAim;
 
     public void Animate()
     {
-        var slope = MathF.Max(SlopeTo(battle.localPlayer), SlopeTo(battle.botPlayer));
-        var needed = 2 * float.RadiansToDegrees(MathF.Atan(slope * Device.ScreenSize.Y / Device.ScreenSize.X));
-        battle.camera.FieldOfView = float.Lerp(
-            battle.camera.FieldOfView, MathF.Max(NarrowestView, needed), Maths.Clamp01(Smoothness * Clock.Delta));
+        if (!battle.BattleStarted)
+            return;
+
+        var share = Maths.Clamp01(Smoothness * Clock.Delta);
+        var slope = MathF.Max(SlopeToHold(battle.localPlayer), SlopeToHold(battle.botPlayer));
+        var view = MathF.Max(NarrowestView, 2 * float.RadiansToDegrees(MathF.Atan(slope)));
+        battle.camera.FieldOfView = float.Lerp(battle.camera.FieldOfView, view, share);
+        battle.cameraPivot.Moved(0, _aim = float.Lerp(_aim, DuelAim, share), 0);
     }
 
-    protected override void OnCreate() => battle.camera.FieldOfView = NarrowestView;
-
-    private float SlopeTo(PlayerController fighter)
+    protected override void OnCreate()
     {
-        if (fighter.PlayerReferences is not { skinHolder: var body })
-            return 0;
-        var seen = Object.ToLocal(body.ToWorld(Vector3.UnitY));
-        return (MathF.Abs(seen.X) + Reach * body.LocalScale.X) / seen.Z;
+        battle.camera.FieldOfView = NarrowestView;
+        battle.cameraPivot.Moved(0, _aim, 0);
+    }
+
+    /// <summary>The tangent of half the field of view that holds this fighter.</summary>
+    private float SlopeToHold(PlayerController fighter)
+    {
+        var body = fighter.PlayerReferences.skinHolder;
+        var reach = (battle.Timer > 0 ? EatingReach : EndingReach) * body.LocalScale.X;
+        var middle = Object.ToLocal(body.ToWorld(Vector3.UnitY));
+        var top = Object.ToLocal(body.ToWorld(Height * Vector3.UnitY));
+        var sideways = (MathF.Abs(middle.X) + reach) / middle.Z * Device.ScreenSize.Y / Device.ScreenSize.X;
+        return MathF.Max(sideways, top.Y / top.Z / HeadRoom);
     }
 }

@@ -24,8 +24,7 @@ public static class LevelScene
     private static PlayerController Bot((float Scale, int Food) bot, int index)
     {
         var players = AllServices.Config.playersConfig;
-        return CharacterTemplates
-            .Bot(players.playerSkinConfigs[0].prefab.Build(), players.playerItemConfigs[bot.Food], bot.Scale)
-            .Moved(LevelWorld.BotPositions[index]);
+        var (skin, food) = (players.playerSkinConfigs[0].prefab.Build(), players.playerItemConfigs[bot.Food]);
+        return CharacterTemplates.Bot(skin, food, bot.Scale, LevelWorld.BotPositions[index]);
     }
 }

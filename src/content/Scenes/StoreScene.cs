@@ -15,10 +15,10 @@ public static class StoreScene
             storePlayerController = CharacterTemplates.Mannequin(),
             storeCameraPivots =
             [
-                new(StoreCategoryType.Hairstyle, Viewpoint(from: 1.15f, to: 2.1f, pitch: 12, yaw: 18)),
+                new(StoreCategoryType.Hairstyle, Viewpoint(from: 1.12f, to: 2.05f, pitch: 12, yaw: 18)),
                 new(StoreCategoryType.Top, Viewpoint(from: 0.6f, to: 2.05f, pitch: 12, yaw: -14)),
-                new(StoreCategoryType.Bottom, Viewpoint(from: -0.15f, to: 2.05f, pitch: 16, yaw: 16)),
-                new(StoreCategoryType.SkinColor, Viewpoint(from: 0.3f, to: 2.05f, pitch: 12, yaw: 0)),
+                new(StoreCategoryType.Bottom, Viewpoint(from: -0.02f, to: 1.95f, pitch: 14, yaw: 16)),
+                new(StoreCategoryType.SkinColor, Viewpoint(from: 0.8f, to: 2.05f, pitch: 12, yaw: 0)),
             ],
         };
         return

@@ -32,7 +32,7 @@ internal static class CharacterTable
         maxBodyFatAmountFoods = 50,
         keyRewardCalcInit = 60,
         keyRewardCalcCoef = 0.36f,
-        massToScoreLineModifier = 0.01f,
+        massToScoreLineModifier = 0.006f,
         meterToFeetModifier = 3.28084f,
 
         liftDurationBounds = new(0.98f, 0.48f),
@@ -44,12 +44,14 @@ internal static class CharacterTable
 
         baseBendingArmAnimDuration = Cast.BiteDuration,
         spawningItemDurPerc = 0.45f,
+
+        // In a duel the player jumps twice: round toward the camera, and back in time for the ending.
         idleTurningTime = 9,
-        idleTurnJumpAngle = 20,
+        idleTurnJumpAngle = -22,
 
         cameraAngle = 7,
-        cameraDistanceModifier = 2.9f,
-        cameraSmoothness = 5,
+        cameraDistanceModifier = 3.05f,
+        cameraSmoothness = 7,
         cameraOrbitSensitivity = 12,
         cameraOrbitSmoothness = 8,
         initFogIntensity = 1,

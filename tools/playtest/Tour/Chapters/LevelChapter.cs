@@ -1,6 +1,6 @@
 namespace SecondHelping.Playtest;
 
-/// <summary>The main loop, early and late: eating, a milestone, the sale, a new food, the bots and the booster offer.</summary>
+/// <summary>The main loop, early and late: eating, a milestone, a sale, a new food, bots and a booster.</summary>
 internal sealed class LevelChapter : IChapter
 {
     private static readonly Rect Body = new(0.1f, 0.3f, 0.8f, 0.62f);
@@ -15,7 +15,9 @@ internal sealed class LevelChapter : IChapter
 
     private static void Loop(Tour tour, string stage, Action<DataHolder> save)
     {
-        using var game = TestGame.Start(save + Saves.Rich);
+        // A food just had for an advertisement keeps the next such offer from covering the confetti.
+        using var game = TestGame.Start(save + Saves.Rich + (data =>
+            data.playerSportObjectsData.lastFoodWithAdIndex = data.playerSportObjectsData.currObjectIndex));
         tour.Save(stage);
 
         game.Until(() => !game.Player.Growth.IsScaling);
@@ -25,8 +27,8 @@ internal sealed class LevelChapter : IChapter
         var keys = game.Keys;
         game.TapUntil(() => game.Keys > keys, limit: 600);
         var moments = tour.Strip(game, 4, 1.2f);
-        game.ClickWhenReady(game.Hud.resetHeightButton);
-        moments.AddRange(tour.Strip(game, 4, 1.6f));
+        game.Click(game.Hud.resetHeightButton);
+        moments.AddRange(tour.Strip(game, 4, 2));
         game.Click(game.Hud.SportObjectsList.Items[1].buyMoneyButton);
         moments.AddRange(tour.Strip(game, 4, 1.2f));
         tour.SaveSheet($"{stage}-milestone-sale-food", 4, moments);
@@ -34,7 +36,7 @@ internal sealed class LevelChapter : IChapter
 
     private static void Bots(Tour tour)
     {
-        float[] scales = [1, 1.7f, 5.5f, 11, 33, 68, 190, 400];
+        float[] scales = [1, 1.7f, 7, 11, 42, 68, 245, 400];
         tour.SaveSheet("bots", 4, scales.Select(scale =>
         {
             using var game = TestGame.Start(Saves.AtFood(2) + (data => data.lastScale = scale));

@@ -1,0 +1,75 @@
+namespace SecondHelping.Tests;
+
+public sealed class OverHeadTests
+{
+    [Fact]
+    public void The_record_mark_appears_with_the_first_sale_and_replaces_the_current_mark_once_it_is_beaten()
+    {
+        using var game = Eating.StartAtRest(Saves.AfterTutorial + (data => data.lastMass = 7));
+        var canvas = game.OverHead;
+        float Rise(SceneObject mark) =>
+            (mark.Position.Y - canvas.currentScoreObj.Position.Y) / game.Config.playersConfig.massToScoreLineModifier;
+        Assert.False(canvas.highScoreObj.Active);
+        Assert.Equal(21.6f - 10, Rise(canvas.rewardScoreObj), 0.5f);
+
+        game.Click(game.Hud.resetHeightButton);
+        game.Rest();
+        Assert.True(canvas.highScoreObj.Active && canvas.currentScoreObj.Active);
+        Assert.Equal($"{70:F2} kg", canvas.highScoreMassText.Text);
+        Assert.Equal(10, Rise(canvas.highScoreObj), 0.5f);
+
+        game.TapUntil(() => game.Mass > 11);
+        Assert.False(canvas.currentScoreObj.Active);
+        Assert.Equal(canvas.massText.Text, canvas.highScoreMassText.Text);
+        Assert.Equal(0, Rise(canvas.highScoreObj), 0.5f);
+    }
+
+    [Fact]
+    public void A_bot_shows_its_name_and_comments_until_it_has_been_outgrown()
+    {
+        using var game = Eating.StartAtRest();
+        var canvas = game.Bot(0).PlayerReferences.playerCanvas;
+        var shown = Assert.Single(canvas.Object.FindAllBelow<Label>(), label => label.Text != "");
+        Assert.Equal(game.Bot(0).UserData.userName, shown.Text);
+        game.Until(() => canvas.phraseImage.IsRunning, limit: 3);
+
+        game.TapUntil(() => game.Data.lastScale > 1.5f * 1.2f);
+        game.Seconds(3);
+        Assert.Throws<TimeoutException>(() => game.Until(() => canvas.phraseImage.IsRunning, limit: 10));
+    }
+
+    [Fact]
+    public void The_offer_starts_its_booster_for_one_advertisement_and_then_counts_down()
+    {
+        using var game = StartWithOffer();
+        game.Click(game.OverHead.boosterBgButton);
+        game.WatchAd();
+        Assert.Single(game.Player.Module<PlayerBoosters>().ActiveBoosterTypes);
+        Assert.True(game.OverHead.boosterOutline.Active);
+        Assert.Matches(@"^\d\ds left$", game.OverHead.boosterTimeText.Text);
+
+        game.Click(game.OverHead.boosterBgButton);
+        game.Seconds(1);
+        Assert.False(game.IsAdShowing);
+    }
+
+    [Fact]
+    public void An_offer_that_has_run_out_cannot_be_taken_while_it_shrinks_away()
+    {
+        using var game = StartWithOffer();
+        game.Until(() => game.OverHead.boosterBarSlider.Value == 0);
+
+        game.Click(game.OverHead.boosterBgButton);
+        game.Seconds(1);
+        Assert.False(game.IsAdShowing);
+        Assert.NotNull(game.OverHead.boosterBgButton.Obstacle());
+    }
+
+    private static TestGame StartWithOffer()
+    {
+        var game = Eating.StartAtRest(Saves.Middle);
+        game.Until(() => game.OverHead.boosterTransform.LocalScale == game.OverHead.initBoosterScale, limit: 110);
+        Assert.EndsWith(" seconds", game.OverHead.boosterTimeText.Text);
+        return game;
+    }
+}

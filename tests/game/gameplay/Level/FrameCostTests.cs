@@ -1,0 +1,20 @@
+namespace SecondHelping.Tests;
+
+public sealed class FrameCostTests
+{
+    [Fact]
+    public void A_frame_of_tapping_allocates_less_than_four_kilobytes_on_average()
+    {
+        using var game = TestGame.Start(Saves.Late);
+        void TapForTenSeconds()
+        {
+            for (var tap = 0; tap < 50; tap++)
+                game.Tap();
+        }
+
+        TapForTenSeconds();
+        var (bytes, frame) = (GC.GetAllocatedBytesForCurrentThread(), Clock.Frame);
+        TapForTenSeconds();
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - bytes) / (Clock.Frame - frame), 0, 4096);
+    }
+}
