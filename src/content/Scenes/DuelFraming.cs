@@ -6,17 +6,17 @@ namespace SecondHelping.Content;
 /// </summary>
 public sealed class DuelFraming(BattleManager battle) : Component, IAnimated
 {
-    private const float NarrowestView = 50;
+    private const float NarrowestView = 53;
     private const float Smoothness = 4;
 
     // Aiming low lifts the fighters above the lobby's cards; the duel has the middle of the screen.
-    private const float LobbyAim = -0.72f;
+    private const float LobbyAim = -0.5f;
     private const float DuelAim = 0;
 
     // The room that a body of scale 1 needs: to each side while it eats, while it swings or falls, and up to its name.
     private const float EatingReach = 0.8f;
-    private const float EndingReach = 1.3f;
-    private const float Height = 2.6f;
+    private const float EndingReach = 1;
+    private const float Height = 2.7f;
 
     // How much of the picture's upper half lies below the scores.
     private const float HeadRoom = 0.72f;

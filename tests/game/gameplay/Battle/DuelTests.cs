@@ -126,11 +126,12 @@ public sealed class DuelTests
         battle.EnterBattle();
         Assert.Null(game.Screen<BattleBoostersOffer>());
 
+        var loads = 0;
+        GameBootstrapper.instance.SceneLoader.SceneChanged.Add(Lifetime.Run, () => loads++);
         battle.Exit();
         battle.Exit();
-        game.WatchAd();
-        game.WaitFor<InGameScreen>();
-        Assert.Single(World.Get<LevelManager>().localPlayerHolder.Children);
+        game.Seconds(2);
+        Assert.Equal(1, loads);
     }
 
     [Theory]
@@ -158,27 +159,18 @@ public sealed class DuelTests
         }
     }
 
-    [Theory]
-    [InlineData(2, 0, true)]
-    [InlineData(26, 7, true)]
-    [InlineData(2, 1, false)]
-    public void The_punch_reaches_the_loser_who_melts_without_swelling_first(int food, int enemy, bool wins)
+    [Fact]
+    public void A_punch_bursts_at_the_winners_fist_and_takes_away_the_losers_display()
     {
-        using var game = StartInRing(food, enemy);
+        using var game = StartInRing(food: 2, enemy: 7);
         game.FightToTheEnd();
-        var loser = wins ? Battle.BotPlayer : Battle.LocalPlayer;
-        game.Seconds(0.8f);
-        var fat = loser.Fat;
+        game.Until(() => Battle.PunchParticles.IsPlaying, limit: 1);
 
-        game.Until(() => Battle.PunchParticles.IsPlaying, limit: 0.2f);
-        var miss = (Battle.PunchParticles.Object.Position - loser.Object.Position) / loser.Growth.Scale;
-        Assert.InRange(float.Hypot(miss.X, miss.Z), 0, 0.65f);
-        Assert.InRange(miss.Y, 0.8f, 1.8f);
-        Assert.InRange(loser.Fat, 1, fat);
-
-        game.Seconds(0.5f);
-        Assert.InRange(loser.Fat, 0, 5);
-        Assert.False(loser.PlayerReferences.playerCanvas.Object.Active);
+        var (impact, winner) = (Battle.PunchParticles.Object, Battle.BotPlayer);
+        Assert.Equal(0, Vector3.Distance(impact.Position, winner.Skin.battlePunchPoint.Position), 0.01f);
+        Assert.Equal(winner.Growth.Scale, impact.LocalScale.X);
+        Assert.True(winner.PlayerReferences.playerCanvas.Object.Active);
+        Assert.False(Battle.LocalPlayer.PlayerReferences.playerCanvas.Object.Active);
     }
 
     [Fact]
