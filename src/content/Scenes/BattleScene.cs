@@ -33,7 +33,7 @@ public static class BattleScene
                 manager.location,
                 manager.light,
                 manager.fightingLightPivot,
-                manager.localPlayer,
+                manager.localPlayer.With(new TapSquash(() => manager is { BattleStarted: true, Timer: > 0 })),
                 manager.botPlayer,
                 manager.punchParticles),
         ];

@@ -1,6 +1,6 @@
 namespace SecondHelping.Content;
 
-/// <summary>The fitting room, with a viewpoint for each category that frames its part above the store's panel.</summary>
+/// <summary>The fitting room, with a viewpoint for each category that frames its part above the panel.</summary>
 public static class StoreScene
 {
     private const float FieldOfView = 40;
@@ -25,7 +25,7 @@ public static class StoreScene
         [
             new Camera { FieldOfView = FieldOfView }.Posed(Viewpoint(from: -0.3f, to: 2.3f, pitch: 16, yaw: 0)),
             StoreWorld.Build(),
-            manager.Holding(manager.storePlayerController).Holding(manager.storeCameraPivots.Select(view => view.pivot)),
+            manager.Holding([manager.storePlayerController, .. manager.storeCameraPivots.Select(view => view.pivot)]),
         ];
     }
 

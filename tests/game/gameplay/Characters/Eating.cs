@@ -38,9 +38,11 @@ internal static class Eating
 
     extension(PlayerController character)
     {
-        public float Fat => character.Skin.bodySkinnedMeshRenderer.GetBlendShapeWeight(character.Skin.fatBlendShapeIndex);
+        public float Fat =>
+            character.Skin.bodySkinnedMeshRenderer.GetBlendShapeWeight(character.Skin.fatBlendShapeIndex);
 
-        public List<PlayerStoreItem> Worn => character.Skin.playerStoreItems.FindAll(item => item.renderer.Object.Active);
+        public List<PlayerStoreItem> Worn =>
+            character.Skin.playerStoreItems.FindAll(item => item.renderer.Object.Active);
 
         public List<PlayerSportObject> HeldFood => [.. character.Object.FindAllBelow<PlayerSportObject>()];
     }

@@ -26,6 +26,18 @@ public sealed class MotionTests
     }
 
     [Fact]
+    public void A_tap_that_a_running_lift_swallows_still_squashes_the_body()
+    {
+        using var game = Eating.StartAtRest();
+        game.Player.Lift(auto: true);
+        game.Tap(TestGame.EmptySpot);
+        Assert.InRange(game.Player.Skin.Object.LocalMatrix.M22, 0.95f, 0.999f);
+
+        game.Rest();
+        Assert.Equal(1, game.Player.Skin.Object.LocalMatrix.M22);
+    }
+
+    [Fact]
     public void Both_hands_are_refilled_for_as_long_as_the_double_hand_booster_runs()
     {
         using var game = Eating.StartAtRest();
