@@ -4,15 +4,17 @@ namespace SecondHelping.Content;
 public sealed class Food
 {
     private const float CrumbDetail = 0.4f;
+    private const float IconDetail = 3;
 
     /// <param name="shape">About one unit across, resting on the origin, with its best side toward +z.</param>
     /// <param name="size">How wide it is in the hand of a body of scale 1.</param>
     public Food(string title, uint color, float size, Func<Shape> shape)
     {
         (Title, Color) = (title, Color.Hex(color));
-        Mesh = new Mesh(title, () => shape().Scaled(size).ToMeshData());
-        Crumb = new Mesh($"{title} crumb", () => shape().Scaled(size).ToMeshData(CrumbDetail));
-        Icon = Sprite.FromModel(title, new Portrait(Mesh) { Pitch = 16 });
+        (Mesh, Crumb) = (Sculpted(1), Sculpted(CrumbDetail));
+        Icon = Sprite.FromModel(title, new Portrait(Sculpted(IconDetail)) { Pitch = 16 });
+
+        Mesh Sculpted(float detail) => new(title, () => shape().Scaled(size).ToMeshData(detail));
     }
 
     public string Title { get; }

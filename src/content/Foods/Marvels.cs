@@ -8,12 +8,15 @@ internal static class Marvels
 {
     public static Shape MilkTanker()
     {
-        var tank = Lathe(12, (0, -0.36f), (0.14f, -0.345f), (0.21f, -0.29f), (0.21f, -0.1f), (0.21f, 0.1f), (0.21f, 0.29f), (0.14f, 0.345f), (0, 0.36f))
-            .Turned(roll: 90).Painted(Color.White);
-        (float X, float U, float Size)[] patches = [(-0.17f, 0.02f, 0.085f), (0.05f, 0.12f, 0.07f), (0.19f, -0.02f, 0.06f)];
+        var tank = Lathe(
+                12, (0, -0.36f), (0.14f, -0.345f), (0.21f, -0.29f), (0.21f, 0.29f), (0.14f, 0.345f), (0, 0.36f))
+            .Turned(roll: 90);
+        (float X, float U, float Size)[] patches =
+            [(-0.17f, 0.02f, 0.095f), (0.03f, 0.12f, 0.08f), (0.17f, -0.02f, 0.075f)];
         var spots = Join(patches.Select(at => Dab(at.Size, Liquorice, sides: 6).Scaled(1.25f, 0.9f, 0.9f)
             .Moved(at.X, 0.205f, 0).Turned(pitch: 90 - 360 * at.U)));
-        var wheel = Patty(0.095f, 0.07f, sides: 8).Painted(Liquorice) + Dab(0.045f, Steel, sides: 6).Moved(0, 0.07f, 0);
+        var wheel = Patty(0.095f, 0.07f, sides: 8).Painted(Liquorice)
+            + Dab(0.045f, Steel, sides: 6).Moved(0, 0.07f, 0);
         var side = Repeat(3, i => wheel.Turned(pitch: 90).Moved(i == 2 ? 0.36f : 0.21f * i - 0.38f, 0.095f, 0.14f))
             + spots.Moved(-0.17f, 0.4f, 0)
             + Dab(0.035f, Butter, sides: 5).Turned(roll: -90).Moved(0.53f, 0.22f, 0.11f);
@@ -22,14 +25,14 @@ internal static class Marvels
                 Cylinder(0.07f, 0.06f, 0.015f, sides: 6).Painted(Tomato).Moved(-0.17f, 0.59f, 0),
                 RoundedBox(1.04f, 0.08f, 0.3f, 0.02f, steps: 1).Painted(Steel).Moved(0.02f, 0.15f, 0),
                 RoundedBox(0.31f, 0.4f, 0.38f, 0.06f, steps: 1).Painted(Color.Hex(0x2F8FFF)).Moved(0.37f, 0.34f, 0),
-                RoundedBox(0.23f, 0.14f, 0.39f, 0.04f, steps: 1).Painted(Color.Hex(0xD6F4FF)).Moved(0.418f, 0.42f, 0),
+                RoundedBox(0.23f, 0.14f, 0.4f, 0.05f, steps: 1).Painted(Color.Hex(0xD6F4FF)).Moved(0.425f, 0.41f, 0),
                 side + side.Scaled(1, 1, -1))
             .Turned(0, -28, 6);
     }
 
     public static Shape GingerbreadHouse()
     {
-        var ginger = Color.Hex(0xCC8140);
+        Vector2[] gable = [new(-0.34f, 0), new(0.34f, 0), new(0.34f, 0.48f), new(0, 0.8f), new(-0.34f, 0.48f)];
         var slope = RoundedBox(0.62f, 0.08f, 0.68f, 0.035f, steps: 1).Painted(Color.White)
             + Repeat(6, i => Dab(0.06f, Candy[i % 5], sides: 6).Scaled(1, 2.5f, 1)
                 .Moved(i / 3 * 0.24f - 0.09f, 0.045f, i % 3 * 0.2f - 0.2f)).Trimming();
@@ -38,8 +41,7 @@ internal static class Marvels
             .PaintedWhere(p => float.SinPi(5 * p.Uv.Y + 0.5f), Tomato);
         return Join(
                 Patty(0.52f, 0.06f, sides: 12).Painted(Color.White),
-                Slab(0.56f, 0.02f, new(-0.34f, 0.04f), new(0.34f, 0.04f), new(0.34f, 0.48f), new(0, 0.8f), new(-0.34f, 0.48f))
-                    .Painted(ginger),
+                Slab(0.56f, 0.02f, gable).Painted(Color.Hex(0xCC8140)),
                 slope.Turned(roll: -43).Moved(0.205f, 0.645f, 0).Paired(),
                 RoundedBox(0.12f, 0.26f, 0.12f, 0.02f, steps: 1).Painted(Chocolate).Moved(-0.2f, 0.82f, -0.1f),
                 Limb(new(0, 0.08f, 0), new(0, 0.24f, 0), 0.085f, 0.085f).Scaled(1, 1, 0.25f).Painted(Chocolate)
@@ -53,11 +55,12 @@ internal static class Marvels
     public static Shape ChocolateVolcano()
     {
         var lava = Color.Hex(0xFF5A26);
-        var mountain = Lathe(
-                24, (0, 0), (0.5f, 0), (0.52f, 0.06f), (0.38f, 0.24f), (0.27f, 0.44f), (0.2f, 0.62f), (0.15f, 0.65f), (0, 0.6f))
-            .Graded(Color.Hex(0x5C2E1C), Color.Hex(0x96552F), 0, 0.5f)
-            .PaintedWhere(p => p.Position.Y - 0.4f + 0.11f * Ripple(p.Position, 6) + 0.05f * Ripple(p.Position, 2), lava);
-        var spurt = Lathe(6, (0, 0), (0.065f, 0.2f), (0.05f, 0.26f), (0, 0.29f)).Graded(lava, Butter, 0, 0.25f);
+        var mountain = Vase(
+                24, (0, 0), (0.46f, 0), (0.52f, 0.07f), (0.38f, 0.24f), (0.27f, 0.44f), (0.21f, 0.6f), (0.14f, 0.65f),
+                (0, 0.6f))
+            .Graded(Color.Hex(0x6E3620), Color.Hex(0xA35C33), 0, 0.5f)
+            .PaintedWhere(p => p.Position.Y - 0.4f + 0.1f * Ripple(p.Position, 6) + 0.05f * p.Normal.Z, lava);
+        var spurt = Vase(6, (0, 0), (0.065f, 0.2f), (0.05f, 0.26f), (0, 0.29f)).Graded(lava, Butter, 0, 0.25f);
         return Join(
             mountain,
             Repeat(5, i => spurt.Scaled(1.35f - 0.2f * Math.Abs(i - 2)).Turned(i % 2 * 20 - 10, 0, i * 27 - 54))

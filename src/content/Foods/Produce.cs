@@ -12,7 +12,7 @@ internal static class Produce
             Smooth.Through(new(-0.6f, 0.36f, 0), new(-0.3f, 0.17f, 0), new(0.3f, 0.17f, 0), new(0.58f, 0.34f, 0)),
             Smooth.Through(0.015f, 0.16f, 0.2f, 0.17f, 0.04f), sides: 10, rings: 10);
         var stalk = Tube(
-            Smooth.Through(new(0.56f, 0.33f, 0), new(0.64f, 0.45f, 0), new Vector3(0.57f, 0.56f, 0)), _ => 0.03f, 5, 4);
+            Smooth.Through(new(0.56f, 0.33f, 0), new(0.64f, 0.45f, 0), new(0.57f, 0.56f, 0)), _ => 0.03f, 5, 4);
         var pea = Sphere(0.19f).Graded(Lettuce, Color.Hex(0xB4F25C), -0.15f, 0.2f);
         return Join(
             pod.Graded(Color.Hex(0x2E9632), Leaf, 0, 0.3f),
@@ -39,18 +39,17 @@ internal static class Produce
 
     public static Shape Carrot()
     {
-        var root = Tube(t => new Vector3(0.06f * (1 - t) * (1 - t), t * 0.72f, 0), t => 0.035f + 0.16f * t, 12, 6)
-            .Warped(p => p.Y > 0.72f ? p with { Y = 0.72f + (p.Y - 0.72f) * 0.6f } : p)
+        var root = Vase(
+                12, (0, 0), (0.05f, 0.04f), (0.1f, 0.22f), (0.15f, 0.42f), (0.195f, 0.62f), (0.2f, 0.75f),
+                (0.13f, 0.83f), (0, 0.84f))
             .Graded(Color.Hex(0xFF7A14), Color.Hex(0xFF9A2B), 0, 0.8f);
-        foreach (var (height, side) in new[] { (0.22f, 1), (0.4f, -1), (0.58f, 1) })
-        {
-            root = root.PaintedWhere(
-                p => 0.03f * p.Normal.X * side + 0.004f - (p.Position.Y - height) * (p.Position.Y - height) * 60,
-                Color.Hex(0xE05E0B));
-        }
-
-        var tuft = Repeat(5, i => Blade(0.5f - 0.06f * Math.Abs(i - 2), 0.085f, 0.1f).Turned(i % 2 * -25, 0, i * 20 - 40));
-        return (root + tuft.Moved(0, 0.78f, 0)).Moved(0, -0.15f, 0).Turned(roll: -18);
+        var grooves = Repeat(3, i => Tube(
+                t => Outward(0.5f + (i % 2 * 2 - 1) * 0.24f * t) * (0.104f + 0.04f * i), t => 0.006f + 0.009f * t, 4, 4)
+            .Moved(0, 0.25f + 0.17f * i, 0));
+        var tuft = Repeat(5, i =>
+            Blade(0.5f - 0.06f * Math.Abs(i - 2), 0.085f, 0.1f).Turned(i % 2 * -25, 0, i * 20 - 40));
+        return Join(root, grooves.Painted(Color.Hex(0xD95408)).Trimming(), tuft.Moved(0, 0.78f, 0))
+            .Moved(0, -0.15f, 0).Turned(roll: -22);
     }
 
     public static Shape WatermelonSlice()
@@ -67,15 +66,16 @@ internal static class Produce
 
         static Shape Half(float radius, float depth, float top) => Slab(depth, 0.015f,
         [
-            .. Enumerable.Range(0, 13).Select(i => new Vector2(
-                radius * float.CosPi(i / 12f), top - (radius + top) * float.SinPi(i / 12f))),
+            .. Enumerable.Range(0, 19).Select(i => new Vector2(
+                radius * float.CosPi(i / 18f), top - (radius + top) * float.SinPi(i / 18f))),
         ]);
     }
 
     public static Shape Pineapple()
     {
         var radii = new Vector3(0.29f, 0.4f, 0.29f);
-        var scale = Lathe(4, (0.125f, -0.025f), (0, 0.05f)).Graded(Color.Hex(0xF59E1B), Color.Hex(0xFFE45C), -0.03f, 0.04f);
+        var scale = Lathe(4, (0.125f, -0.025f), (0, 0.05f))
+            .Graded(Color.Hex(0xF59E1B), Color.Hex(0xFFE45C), -0.03f, 0.04f);
         var fruit = Ellipsoid(radii.X, radii.Y, radii.Z).Painted(Color.Hex(0xC9761A))
             + Repeat(7, row => Repeat(8, i => scale
                 .Scaled(0.25f + 0.7f * float.SinPi(0.2f + row * 0.1f), 1, 0.92f)
@@ -95,7 +95,7 @@ internal static class Produce
             Repeat(7, i => Dab(i % 2 == 0 ? 0.085f : 0.06f, Cream).SetOn(radii * 0.99f, (i + 0.2f) / 7, 0.59f)),
             Repeat(5, i => Dab(0.09f, Cream).SetOn(radii * 0.99f, (i + 0.5f) / 5, 0.77f)),
             Dab(0.08f, Cream).Moved(0, radii.Y, 0));
-        var stalk = Lathe(12, (0, 0), (0.17f, 0), (0.23f, 0.08f), (0.22f, 0.2f), (0.16f, 0.38f), (0.15f, 0.55f))
+        var stalk = Vase(12, (0, 0), (0.17f, 0), (0.23f, 0.08f), (0.22f, 0.2f), (0.16f, 0.38f), (0.15f, 0.55f))
             .Graded(Dough, Cream, 0, 0.25f);
         return stalk + Join(cap, gills, spots).Turned(-4, 0, 8).Moved(-0.02f, 0.55f, 0);
     }

@@ -8,15 +8,17 @@ internal static class Sweets
 {
     public static Shape Lollipop()
     {
-        var sweet = Lathe(18, (0, -0.08f), (0.15f, -0.08f), (0.28f, -0.07f), (0.35f, 0), (0.28f, 0.07f), (0.15f, 0.08f), (0, 0.08f))
+        var sweet = Surface(18, 16, (u, v) => Coiled(u, float.SinPi(v), -0.09f * float.CosPi(v)))
             .Painted(Color.Hex(0xFF4F96))
-            .PaintedWhere(p => float.SinPi(6 * p.Uv.X), Cream)
-            .Warped(p => Vector3.Transform(p, Rotations.Euler(0, 420 * float.Hypot(p.X, p.Z), 0)));
-        var bow = Lathe(5, (0, 0), (0.07f, 0.14f), (0, 0.16f)).Turned(roll: 100).Paired() + Sphere(0.045f, sides: 6);
+            .Striped(6, Cream);
+        var bow = Vase(5, (0, 0), (0.07f, 0.14f), (0, 0.16f)).Turned(roll: 100).Paired() + Sphere(0.045f, sides: 6);
         return Join(
             Limb(new(0, -0.12f, 0), new(0, 0.4f, 0), 0.035f, 0.035f, sides: 6).Painted(Cream),
             bow.Painted(Sky).Moved(0, 0.24f, 0.02f),
             sweet.Turned(pitch: 90).Moved(0, 0.66f, 0)).Turned(roll: -10);
+
+        static Vector3 Coiled(float u, float reach, float y) =>
+            Outward(u + 0.45f * reach * reach) * 0.36f * reach + Vector3.UnitY * y;
     }
 
     public static Shape Doughnut()
@@ -33,14 +35,14 @@ internal static class Sweets
         });
         var ring = Torus(radius, thickness, sides: 24, rings: 10)
             .Painted(p => Color.Lerp(Dough, Crust, MathF.Abs(p.Normal.Y)))
-            .PaintedWhere(p => p.Position.Y - 0.035f + 0.035f * Ripple(p.Position, 6), Berry);
-        return (ring + sprinkles.Trimming()).Scaled(1, 0.9f, 1).Turned(48, 0, 8).Moved(0, 0.42f, 0);
+            .PaintedWhere(p => p.Position.Y - 0.085f + 0.03f * Ripple(p.Position, 6), Berry);
+        return (ring + sprinkles.Trimming()).Scaled(1, 0.9f, 1).Turned(40, 0, 8).Moved(0, 0.38f, 0);
     }
 
     public static Shape Cupcake()
     {
         var cup = Lathe(20, (0, 0), (0.26f, 0), (0.28f, 0.03f), (0.39f, 0.38f))
-            .Painted(p => MathF.Round(p.Uv.X * 20) % 2 == 0 ? Sky : Color.Hex(0xB8E6FF));
+            .Painted(Sky).Striped(20, Color.Hex(0xB8E6FF));
         var swirl = Tube(
             t => Outward(2.4f * t) * 0.27f * (1 - t) + Vector3.UnitY * (0.5f + 0.34f * t),
             t => 0.145f - 0.04f * t, sides: 8, rings: 28);
@@ -68,7 +70,7 @@ internal static class Sweets
             Scoop(0.235f, Berry).Turned(roll: 10).Moved(-0.02f, 0.84f, 0),
             Cherry(0.075f).Moved(-0.05f, 1.12f, 0));
 
-        static Shape Scoop(float radius, Color color) => Lathe(
+        static Shape Scoop(float radius, Color color) => Vase(
                 16, (0, -0.55f), (0.95f, -0.55f), (1.1f, -0.36f), (0.97f, -0.18f), (0.98f, 0.15f), (0.8f, 0.6f),
                 (0.45f, 0.9f), (0, 1))
             .Warped(p => p with { Y = p.Y + 0.07f * Ripple(p, 8) * Maths.SmoothStep(0, -0.4f, p.Y) })
@@ -78,11 +80,11 @@ internal static class Sweets
     public static Shape PancakeStack()
     {
         var syrup = Color.Hex(0xB5541A);
-        var pancake = Patty(0.42f, 0.125f).Painted(p => p.Uv.Y == 0.5f ? Color.Hex(0xFFE2A0) : Crust);
+        var pancake = Patty(0.42f, 0.125f).Painted(p => Color.Lerp(Dough, Crust, MathF.Abs(p.Normal.Y)));
         var pool = Lathe(15, (0.33f, 0.67f), (0.31f, 0.7f), (0, 0.71f))
-            .Warped(p => p with { X = p.X * (1 + 0.1f * Ripple(p, 5)), Z = p.Z * (1 + 0.1f * Ripple(p, 5)) });
+            .Lobed(5, 0.1f);
         var drips = Repeat(2, i => Tube(
-                Smooth.Through(new(0, 0.68f, 0.28f), new(0, 0.64f, 0.41f), new Vector3(0, 0.36f + 0.14f * i, 0.425f)),
+                Smooth.Through(new(0, 0.68f, 0.28f), new(0, 0.64f, 0.41f), new(0, 0.36f + 0.14f * i, 0.425f)),
                 Smooth.Through(0.04f, 0.034f, 0.046f), sides: 5, rings: 4)
             .Scaled(1.4f, 1, 1).Turned(yaw: i * 50 - 18));
         return Join(

@@ -22,13 +22,6 @@ internal static class SceneryShapes
     /// <summary>A level rectangle that faces up.</summary>
     public static Shape Mat(float x, float z) => Panel(x, z).Turned(pitch: -90);
 
-    extension(Shape shape)
-    {
-        /// <summary>Paints every other one of so many stripes around an upright shape.</summary>
-        public Shape Striped(int stripes, Color color) =>
-            shape.PaintedWhere(point => float.SinPi(stripes * point.Uv.X + 0.001f), color);
-
-        /// <summary>The shape, and a copy of it that faces the other way.</summary>
-        public Shape FrontAndBack() => shape.Around(2);
-    }
+    /// <summary>The shape, and a copy of it that faces the other way.</summary>
+    public static Shape FrontAndBack(this Shape shape) => shape.Around(2);
 }

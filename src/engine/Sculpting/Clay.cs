@@ -81,6 +81,21 @@ internal sealed class Clay
         return faceted;
     }
 
+    /// <summary>A copy with whole triangles painted, chosen by the surface coordinates of their middles.</summary>
+    public Clay PaintFaces(Func<Vector2, bool> chosen, Color color)
+    {
+        var painted = new Clay();
+        painted.Points.AddRange([.. Points, .. Points.Select(point => point with { Color = color })]);
+        foreach (var face in Indices.Chunk(3))
+        {
+            var middle = (Points[face[0]].Uv + Points[face[1]].Uv + Points[face[2]].Uv) / 3;
+            var first = chosen(middle) ? Points.Count : 0;
+            painted.AddTriangle(first + face[0], first + face[1], first + face[2]);
+        }
+
+        return painted;
+    }
+
     /// <summary>Cuts the triangles along the line where a field is zero. Inside is where it is positive.</summary>
     public (Clay Inside, Clay Outside) Cut(Func<ClayPoint, float> field)
     {

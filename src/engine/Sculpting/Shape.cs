@@ -84,6 +84,10 @@ public sealed class Shape
         return outside.Add(inside.Change(point => point with { Color = color }));
     });
 
+    /// <summary>Paints every other one of so many stripes around an upright shape.</summary>
+    public Shape Striped(int stripes, Color color) =>
+        new(detail => Sculpt(detail).PaintFaces(uv => (int)(uv.X * stripes) % 2 == 0, color));
+
     /// <summary>Keeps the part where a field is positive, on the terms of <see cref="PaintedWhere"/>.</summary>
     public Shape KeptWhere(Func<ClayPoint, float> field) => new(detail => Sculpt(detail).Cut(field).Inside);
 

@@ -46,6 +46,13 @@ public static class Shapes
             Outward((float)column / around) * profile[row].Radius + Vector3.UnitY * profile[row].Y);
     });
 
+    /// <summary>A <see cref="Lathe"/> whose profile curves smoothly through its points.</summary>
+    public static Shape Vase(int sides, params (float Radius, float Y)[] profile)
+    {
+        var curve = Smooth.Through(Array.ConvertAll(profile, point => new Vector3(point.Radius, point.Y, 0)));
+        return Surface(sides, profile.Length - 1, (u, v) => Outward(u) * curve(v).X + Vector3.UnitY * curve(v).Y);
+    }
+
     /// <summary>A cylinder that stands on the origin, with softened edges.</summary>
     public static Shape Cylinder(float radius, float height, float bevel, int sides = 12) => Lathe(
         sides, (0, 0), (radius - bevel, 0), (radius, bevel), (radius, height - bevel), (radius - bevel, height),
