@@ -9,10 +9,12 @@ public sealed class MeshData
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(blendShapes.Length, MaxBlendShapes);
         (Vertices, Indices, BlendShapes) = (vertices, indices, blendShapes);
-        Bounds = Ball.Around([
+        Vector3[] reach =
+        [
             .. vertices.Select(vertex => vertex.Position),
             .. blendShapes.SelectMany(shape => vertices.Zip(shape.Positions, (at, by) => at.Position + by)),
-        ]);
+        ];
+        (Bounds, Crate) = (Ball.Around(reach), Crate.Around(reach));
     }
 
     public Vertex[] Vertices { get; }
@@ -23,6 +25,9 @@ public sealed class MeshData
 
     /// <summary>Holds the mesh at rest and with any one shape at full weight.</summary>
     public Ball Bounds { get; }
+
+    /// <inheritdoc cref="Bounds"/>
+    public Crate Crate { get; }
 
     public int TriangleCount => Indices.Length / 3;
 

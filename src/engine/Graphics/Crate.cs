@@ -1,0 +1,22 @@
+namespace SecondHelping.Engine;
+
+/// <summary>An upright box that something lies within: a closer fit than a ball for what is long or flat.</summary>
+public readonly record struct Crate(Vector3 Min, Vector3 Max)
+{
+    public static Crate Around(Vector3[] points) =>
+        points.Length == 0 ? default : new Crate(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+
+    /// <summary>Whether all of it lies beyond one and the same edge of a picture.</summary>
+    public bool IsOutOfSight(in Matrix4x4 toClip)
+    {
+        var least = new Vector4(float.PositiveInfinity);
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = Vector3.Lerp(Min, Max, new Vector3(i & 1, i >> 1 & 1, i >> 2));
+            var clip = Vector4.Transform(corner, toClip);
+            least = Vector4.Min(least, new Vector4(clip.X, -clip.X, clip.Y, -clip.Y) - new Vector4(clip.W));
+        }
+
+        return Vector4.GreaterThanAny(least, Vector4.Zero);
+    }
+}
