@@ -94,8 +94,9 @@ internal static class Meals
     {
         var hole = Dab(1, Color.White, sides: 10).Scaled(1, 0.2f, 1)
             .Painted(p => Color.Lerp(Color.Hex(0xF2A51A), Color.Hex(0xD17F0C), 0.5f - p.Position.Z / 2));
-        var wedge = Slab(0.5f, 0.03f, new(-0.55f, 0.3f), new(0.5f, 0.3f), new(0.48f, 0), new(0.36f, -0.36f))
-            .Turned(pitch: 90).Painted(p => p.Normal.Y > 0.9f ? Color.Hex(0xFFE566) : Color.Hex(0xFFCB2E));
+        var wedge = RoundedBox(1.05f, 0.5f, 0.66f, 0.04f)
+            .Warped(p => p with { Z = 0.3f + (p.Z - 0.33f) * (0.56f + 0.85f * p.X) })
+            .Painted(p => Color.Lerp(Color.Hex(0xFFCB2E), Color.Hex(0xFFE873), MathF.Abs(p.Normal.Y)));
         (float X, float Y, float Size)[] side =
         [
             (-0.33f, 0.05f, 0.075f), (-0.06f, -0.08f, 0.11f), (0.27f, 0.07f, 0.1f), (0.34f, -0.14f, 0.05f),

@@ -17,7 +17,7 @@ public static class CharacterTemplates
         var bot = Rigged(new PlayerController { isBot = true }, canvas, out var rig).Named("Bot").Moved(position);
         rig.skinHolder.Scaled(scale).Holding(skin);
         rig.canvasHolder.Scaled(scale);
-        return bot.With(new PlayerAIValues { sportObjectConfig = food });
+        return bot.With(new PlayerAIValues { sportObjectConfig = food }, new Bystander(rig.skinHolder));
     }
 
     /// <summary>A fighter turned by one yaw, whose over-head display is turned by another to face the camera.</summary>

@@ -49,7 +49,7 @@ internal static class CharacterTable
         idleTurningTime = 9,
         idleTurnJumpAngle = -22,
 
-        cameraAngle = 7,
+        cameraAngle = 10,
         cameraDistanceModifier = 3.05f,
         cameraSmoothness = 7,
         cameraOrbitSensitivity = 12,

@@ -57,8 +57,10 @@ internal sealed class ModelList
         var size = view.Coverage(bounds);
         if (size is not >= SmallestSeen)
             return;
+        if (skeleton is null && renderer.Mesh.Data.Crate.IsOutOfSight(matrix * view.WorldToClip))
+            return;
 
-        var detail = skeleton is null ? size : size * DetailPerFigure;
+        var detail = size * (skeleton is null ? renderer.Grain : DetailPerFigure);
         var mesh = detail < SmallestFine ? renderer.CoarseMesh ?? renderer.Mesh : renderer.Mesh;
         var outlined = renderer.Material.Outline && detail >= SmallestOutlined;
         Add(new Model(mesh, renderer.Material, matrix)

@@ -5,12 +5,7 @@ public readonly record struct Ball(Vector3 Centre, float Radius)
 {
     public static Ball Around(ReadOnlySpan<Vector3> points)
     {
-        if (points.IsEmpty)
-            return default;
-
-        var (min, max) = (points[0], points[0]);
-        foreach (var point in points)
-            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+        var (min, max) = Crate.Around(points);
         var (centre, radius) = ((min + max) / 2, 0f);
         foreach (var point in points)
             radius = MathF.Max(radius, Vector3.Distance(point, centre));

@@ -8,6 +8,9 @@ public class MeshRenderer : Component
     /// <summary>Drawn in its stead while it is small on screen; it has the same bones and blend shapes.</summary>
     public Mesh? CoarseMesh { get; set; }
 
+    /// <summary>Below 1 for a mesh of many small things, which turns coarse that much sooner.</summary>
+    public float Grain { get; init; } = 1;
+
     public required Material Material { get; set; }
 
     /// <summary>The stage that it stands on, or null when it is a part of the scene.</summary>

@@ -11,19 +11,24 @@ internal static class Buildings
 
     public static Shape House(Dice dice, int storeys)
     {
-        var (width, depth, height) = (dice.Range(5.6f, 6.8f), 6f, storeys * Storey);
-        var (wall, roof, half) = (dice.Pick(Walls), dice.Pick(Roofs), width / 2);
-        var front = Repeat(storeys, floor => Window().Moved(width / 4, floor * Storey + 1.45f, 0).Paired())
-            + Panel(1, 1.9f).Painted(roof.Shaded()).Moved(0, 0.95f, 0);
-        var slope = Box(half * 1.45f, 0.3f, depth + 0.9f).Turned(roll: -36).Moved(half * 0.55f, height + half * 0.36f, 0);
+        var (half, height) = (dice.Range(2.8f, 3.2f), storeys * Storey);
+        var (wall, roof) = (dice.Pick(Walls), dice.Pick(Roofs));
+        var front = Panel(1, 1.9f).Painted(roof).Moved(0, 0.95f, 0) + Repeat(storeys, floor =>
+            Panel(1.2f, 1.3f).Painted(Glass).Moved(half * 0.55f, floor * Storey + 1.45f, 0).Paired());
+        var (eaves, ridge) = (half + 0.5f, half * 0.8f);
+        var gable = Flat(new(-eaves, 0), new(eaves, 0), new(0, ridge)).Painted(roof)
+            + Flat(new(0.4f - half, 0), new(half - 0.4f, 0), new(0, ridge - 0.65f)).Painted(wall).Moved(0, 0, 0.04f)
+                .Trimming();
+        var slope = Surface(1, 1, (u, v) => new Vector3(eaves * (1 - v), ridge * v, eaves * (2 * u - 1))).Painted(roof);
+        var top = Join(
+            gable.Moved(0, 0, eaves).FrontAndBack(),
+            slope.Paired(),
+            Mat(2 * eaves, 2 * eaves).InsideOut().Painted(wall).Trimming(),
+            Block(0.7f, 1.6f, 0.7f).Painted(Cream).Moved(half / 2, 0.8f, 1).Trimming());
         return Join(
-            Block(width, height, depth).Painted(wall),
-            Flat(new(-half, 0), new(half, 0), new(0, half * 0.72f)).Painted(wall).Moved(0, height, depth / 2).FrontAndBack(),
-            slope.KeptWhere(point => point.Normal.X * point.Normal.Y < 0 ? -1 : 1).Painted(roof).Paired(),
-            front.Moved(0, 0, depth / 2 + 0.04f).FrontAndBack().Trimming(),
-            Block(0.7f, 1.8f, 0.7f).Painted(Cream).Moved(half / 2, height + 0.8f, 0).Trimming());
-
-        static Shape Window() => Panel(1.25f, 1.35f).Painted(Glass);
+            Block(2 * half, height, 2 * half).Painted(wall),
+            front.Moved(0, 0, half + 0.04f).FrontAndBack().Trimming(),
+            top.Turned(yaw: dice.Chance(0.5f) ? 90 : 0).Moved(0, height, 0));
     }
 
     public static Shape Tower(Dice dice, float width, float height)

@@ -4,67 +4,75 @@ using static SecondHelping.Engine.Shapes;
 
 namespace SecondHelping.Content;
 
-/// <summary>What lies beyond the town: farms and hills, mountainous islands, and the clouds.</summary>
+/// <summary>What lies beyond the town: farms, woods and hills, and then islands in the sea.</summary>
 internal static class Country
 {
     private const int FieldsInRing = 30;
 
     public static IEnumerable<Prop> Farms(Dice dice) =>
     [
-        .. Lot.Ring(415, FieldsInRing).Concat(Lot.Ring(505, FieldsInRing)).Select(lot => new Prop(
-            lot,
-            Arc(lot.Distance, lot.Distance + 78, lot.Bearing - 0.45f / FieldsInRing, lot.Bearing + 0.45f / FieldsInRing)
-                .Draped(lift: 1.2f).Painted(dice.Pick(Fields)))),
+        .. Lot.Ring(415, FieldsInRing).Concat(Lot.Ring(505, FieldsInRing)).Select(lot => Field(lot, dice.Pick(Fields))),
+        .. Lot.Ring(499, 10).Select(lot => lot.With(Windmill().Scaled(44).Trimming())),
+        .. Lot.Scatter(440, 600, 9).Select(lot => lot.Above(Balloon(dice.Pick(Bright)).Scaled(15), lot.Distance / 4.5f)),
+        .. Lot.Scatter(596, 670, 110).Select(lot => lot.With(Greenery.Fir().Scaled(dice.Range(26f, 42)))),
+        .. Lot.Scatter(366, 398, 60).Select(lot => lot.With(Greenery.Fir().Scaled(dice.Range(16f, 24)).Trimming())),
         .. Lot.Ring(0, 20).Select(lot => lot with { Distance = Land.CoastAt(lot.Bearing) - 140 })
             .Where(lot => lot.Distance > 680)
-            .Select(lot => lot.With(Hill(dice.Range(105f, 135), dice.Range(60f, 125)))),
-        .. Lot.Scatter(596, 670, 130).Select(lot => lot.With(Greenery.Fir().Scaled(dice.Range(26f, 42)))),
-        .. Lot.Scatter(366, 398, 70).Select(lot => lot.With(Greenery.Fir().Scaled(dice.Range(16f, 24)).Trimming())),
+            .Select(lot => lot.With(Hill(dice.Range(105f, 135), dice.Range(60f, 115)))),
     ];
 
     public static IEnumerable<Prop> Islands(Dice dice) =>
     [
-        .. Lot.Scatter(1450, 1900, 15).Where(lot => (lot with { Distance = 1350 }).IsClearOfBots)
-            .Select(lot => lot.With(Range(dice).Scaled(lot.Distance * dice.Range(0.24f, 0.3f)))),
+        .. Lot.Ring(1600, 9).Select(lot => lot with { Distance = dice.Range(1480f, 1750) })
+            .Where(lot => (lot with { Distance = 1350 }).IsClearOfBots)
+            .Select(lot => lot.With(Mountains(dice).Scaled(dice.Range(340f, 440)))),
+        .. Lot.Ring(0, 10).Select(lot => (lot with { Distance = Land.CoastAt(lot.Bearing) + 170 })
+            .With(Yacht(dice.Pick(Bright)).Turned(yaw: dice.Range(-40f, 40)).Scaled(55))),
         GiantsRock(LevelWorld.BotPositions[^1]),
     ];
 
-    public static IEnumerable<Prop> Clouds(Dice dice) => Lot.Scatter(950, 2100, 34).Select(lot =>
+    private static Prop Field(Lot lot, Color crop)
     {
-        var size = lot.Distance * dice.Range(0.045f, 0.065f);
-        var altitude = lot.Distance * dice.Range(0.17f, 0.25f);
-        return new Prop(lot, Cloud(dice).Scaled(size).Turned(yaw: -360 * lot.Bearing).Moved(lot.Position with { Y = altitude }));
-    });
+        const float halfWidth = 0.46f / FieldsInRing;
+        var furrows = Arc(lot.Distance, lot.Distance + 80, lot.Bearing - halfWidth, lot.Bearing + halfWidth, columns: 5);
+        return new Prop(lot, furrows.Draped(lift: 1.2f).Painted(crop).Striped(5, crop * Color.Hex(0xEDF0E0)));
+    }
+
+    private static Shape Windmill() => Join(
+        Lathe(6, (0.17f, 0), (0.11f, 0.62f)).Painted(Cream),
+        Lathe(6, (0.15f, 0.6f), (0, 0.8f)).Painted(Roofs[0]),
+        Repeat(4, i => Panel(0.11f, 0.36f).FrontAndBack().Moved(0.04f, 0.22f, 0).Turned(roll: 90 * i + 30))
+            .Painted(Wood).Moved(0, 0.62f, 0.17f).FrontAndBack());
+
+    private static Shape Balloon(Color color) =>
+        Vase(12, (0.2f, 0), (0.62f, 0.5f), (0.98f, 1.15f), (0.9f, 1.75f), (0.5f, 2.15f), (0, 2.28f))
+            .Painted(color).Striped(12, Cream)
+        + Box(0.3f, 0.26f, 0.3f).Painted(Wood).Moved(0, -0.25f, 0).Trimming();
 
     private static Shape Hill(float radius, float height) =>
-        Lathe(12, (1, -0.03f), (0.8f, 0.38f), (0.56f, 0.74f), (0.3f, 0.94f), (0, 1))
+        Lathe(14, (1, -0.05f), (0.8f, 0.38f), (0.58f, 0.72f), (0.32f, 0.93f), (0, 1))
             .Graded(Color.Hex(0x62C655), Color.Hex(0xA9E85F), 0, 1).Scaled(radius, height, radius);
 
+    private static Shape Yacht(Color color) =>
+        Lathe(6, (0.3f, -0.15f), (0.5f, 0.12f), (0, 0.12f)).Scaled(1, 1, 0.4f).Painted(color)
+        + Flat(new(-0.3f, 0.18f), new(0.35f, 0.18f), new(-0.1f, 1)).FrontAndBack();
+
     /// <summary>An island with a snowy peak one unit high and a lesser one beside it.</summary>
-    private static Shape Range(Dice dice) => Join(
-        Lathe(14, (1.02f, -0.07f), (0.94f, -0.02f), (0, 0.02f)).Scaled(1, 1, 0.85f).Painted(Sand),
-        Peak().Turned(yaw: dice.Range(0f, 360)).Moved(-0.15f, 0, 0),
-        Peak().Scaled(0.7f, 0.62f, 0.7f).Turned(yaw: dice.Range(0f, 360)).Moved(0.42f, 0, 0.12f))
+    private static Shape Mountains(Dice dice) => Join(
+            Lathe(20, (1.2f, -0.075f), (0.95f, -0.035f)).Graded(Sea, Shallows, -0.075f, -0.035f).Scaled(1, 1, 0.8f),
+            Lathe(20, (0.95f, -0.035f), (0, 0.02f)).Painted(Sand).Scaled(1, 1, 0.8f),
+            Peak().Turned(yaw: dice.Range(0f, 360)).Moved(-0.18f, 0, 0),
+            Peak().Scaled(0.66f, 0.6f, 0.66f).Turned(yaw: dice.Range(0f, 360)).Moved(0.42f, 0, 0.1f))
         .Turned(yaw: dice.Chance(0.5f) ? 0 : 180);
 
-    private static Shape Peak() => Lathe(10, (0.7f, -0.03f), (0.47f, 0.24f), (0.25f, 0.64f), (0.09f, 0.94f), (0, 1))
-        .Graded(Color.Hex(0x62C66B), Color.Hex(0x9C92DB), 0.02f, 0.3f)
-        .PaintedWhere(point => point.Position.Y - 0.64f + 0.06f * float.CosPi(10 * point.Uv.X), Color.White);
+    private static Shape Peak() => Lathe(12, (0.66f, -0.03f), (0.45f, 0.24f), (0.25f, 0.62f), (0.08f, 0.95f), (0, 1))
+        .Painted(Color.Hex(0xA79EE6))
+        .PaintedWhere(point => 0.17f - point.Position.Y + 0.05f * float.CosPi(8 * point.Uv.X), Color.Hex(0x62CC66))
+        .PaintedWhere(point => point.Position.Y - 0.62f + 0.06f * float.CosPi(12 * point.Uv.X), Color.White);
 
     /// <summary>A level island for the largest bot, since the sea slopes where it stands.</summary>
     private static Prop GiantsRock(Vector3 top) => new(
         new Lot(top.Length(), MathF.Atan2(top.X, -top.Z) / MathF.Tau),
-        (Lathe(16, (330, -160), (265, -14), (250, 0)).Graded(Wood, Sand, -160, 0) + Band(0, 250, 16).Painted(Grass))
+        (Lathe(16, (330, -170), (265, -14), (250, 0)).Graded(Wood, Sand, -160, 0) + Band(0, 250, 16).Painted(Grass))
             .Moved(top));
-
-    private static Shape Cloud(Dice dice)
-    {
-        var puff = Lathe(10, (0, -0.42f), (0.75f, -0.38f), (1, 0), (0.86f, 0.5f), (0.5f, 0.87f), (0, 1));
-        return Join(
-                puff,
-                puff.Scaled(dice.Range(0.6f, 0.78f)).Moved(1.05f, -0.1f, 0.15f),
-                puff.Scaled(dice.Range(0.5f, 0.7f)).Moved(-1, -0.12f, -0.1f))
-            .Graded(Color.Hex(0xE3EEFF), Color.White, -0.4f, 0.3f)
-            .Changed(point => point with { Normal = Vector3.Normalize(point.Normal + Vector3.UnitY * 0.55f) });
-    }
 }

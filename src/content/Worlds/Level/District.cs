@@ -1,6 +1,6 @@
 namespace SecondHelping.Content;
 
-/// <summary>A ring of scenery of one size, merged into a mesh for each sector so that what is unseen is skipped.</summary>
+/// <summary>A ring of scenery of one size, merged into one mesh a sector so that what is unseen is skipped.</summary>
 internal sealed class District
 {
     private const float CoarseDetail = 0.45f;
@@ -11,21 +11,32 @@ internal sealed class District
     public District(string name, int sectors, Func<Dice, IEnumerable<Prop>> plan)
     {
         var props = new Lazy<ILookup<int, Shape>>(() => plan(new Dice(name.Sum(letter => letter)))
-            .ToLookup(prop => (int)(Maths.Wrap(prop.Lot.Bearing, 1) * sectors), prop => prop.Shape));
+            .ToLookup(prop => (int)(Maths.Wrap(prop.Lot.Bearing + 0.5f / sectors, 1) * sectors), prop => prop.Shape));
         _name = name;
         _sectors = [.. Enumerable.Range(0, sectors).Select(i => (Sector(i, 1), Sector(i, CoarseDetail)))];
 
-        Mesh Sector(int i, float detail) => new($"{name} {i}", () => Shapes.Join(props.Value[i]).ToMeshData(detail));
+        // Each is sculpted as if it lay straight behind the player, where an upright box fits it closely.
+        Mesh Sector(int i, float detail) =>
+            new($"{name} {i}", () => Shapes.Join(props.Value[i]).Turned(yaw: -YawOf(i)).ToMeshData(detail));
     }
 
+    /// <inheritdoc cref="MeshRenderer.Grain"/>
+    public float Grain { get; init; } = 1;
+
+    public Shading Shading { get; init; }
+
+    /// <inheritdoc cref="Material.Haze"/>
     public float Haze { get; init; } = 1;
 
     public IEnumerable<Mesh> Meshes => _sectors.SelectMany(sector => new[] { sector.Fine, sector.Coarse });
 
     public SceneObject Build()
     {
-        var material = new Material { Haze = Haze };
-        return new SceneObject(_name).Holding(_sectors.Select(sector =>
-            new MeshRenderer { Mesh = sector.Fine, CoarseMesh = sector.Coarse, Material = material }));
+        var material = new Material { Shading = Shading, Haze = Haze };
+        return new SceneObject(_name).Holding(_sectors.Select((sector, i) =>
+            new MeshRenderer { Mesh = sector.Fine, CoarseMesh = sector.Coarse, Material = material, Grain = Grain }
+                .Turned(yaw: YawOf(i))));
     }
+
+    private float YawOf(int sector) => -360f * sector / _sectors.Length;
 }

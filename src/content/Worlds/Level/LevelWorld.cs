@@ -13,23 +13,24 @@ public static class LevelWorld
 
     private static readonly District[] Districts =
     [
-        new("Plaza", sectors: 6, Plaza.Furniture),
-        new("Park", sectors: 8, Plaza.Park),
-        new("Houses", sectors: 8, Town.Houses),
-        new("Streets", sectors: 8, Town.Streets),
-        new("Towers", sectors: 10, Town.Towers),
-        new("Farms", sectors: 8, Country.Farms),
-        new("Islands", sectors: 10, Country.Islands),
-        new("Clouds", sectors: 10, Country.Clouds) { Haze = 0.25f },
+        new("Plaza", sectors: 6, Plaza.Furniture) { Grain = 0.55f },
+        new("Park", sectors: 8, Plaza.Park) { Grain = 0.4f },
+        new("Houses", sectors: 8, Town.Houses) { Grain = 0.6f },
+        new("Streets", sectors: 8, Town.Streets) { Grain = 0.6f },
+        new("Towers", sectors: 10, Town.Towers) { Grain = 0.7f },
+        new("Farms", sectors: 8, Country.Farms) { Grain = 0.4f },
+        new("Islands", sectors: 8, Country.Islands),
+        new("Clouds", sectors: 10, Heavens.Clouds) { Grain = 0.25f, Shading = Shading.Unlit, Haze = 0.3f },
+        new("Planets", sectors: 4, Heavens.Planets) { Haze = 0 },
     ];
 
     private static readonly Mesh Ground = new("Ground", () => Land.Ground().ToMeshData());
     private static readonly Mesh Roads = new("Roads", () => Town.Roads().ToMeshData());
     private static readonly Mesh Paving = new("Paving", () => Plaza.Paving().ToMeshData());
 
-    /// <summary>Behind the player and to alternate sides, each where it enters the picture as they near its size.</summary>
+    /// <summary>Behind the player, to alternate sides: each enters the picture as the player nears its size.</summary>
     public static IReadOnlyList<Vector3> BotPositions { get; } =
-        [new(2.1f, 0, -5.6f), new(-18, 0, -39), new(108, 0, -228), new(-600, -110, -1200)];
+        [new(2, 0, -5.8f), new(-17, 0, -40), new(100, 0, -232), new(-570, -150, -1220)];
 
     /// <summary>Everything that <see cref="Surroundings"/> shows, to be warmed.</summary>
     public static IEnumerable<Mesh> Meshes => [Ground, Roads, Paving, .. Districts.SelectMany(ring => ring.Meshes)];
@@ -39,10 +40,10 @@ public static class LevelWorld
     {
         Zenith = Color.Hex(0x2B96FF),
         Horizon = Color.Hex(0xC4ECFF),
-        NightZenith = Color.Hex(0x120D38),
-        NightHorizon = Color.Hex(0x5A78F0),
-        Haze = 0.62f,
-        HazeDistance = 260,
+        NightZenith = Color.Hex(0x150A52),
+        NightHorizon = Color.Hex(0x58A6FF),
+        Haze = 0.6f,
+        HazeDistance = 130,
         Globe = Land.Globe,
     });
 

@@ -28,6 +28,10 @@ internal readonly record struct Lot(float Distance, float Bearing)
     /// <summary>Stands a shape upright on the land here, with its front to the player.</summary>
     public Prop With(Shape shape) => new(
         this, shape.Turned(pitch: -Land.SlopeAt(Distance)).Turned(yaw: -360 * Bearing).Moved(Position));
+
+    /// <summary>Floats a shape over this place, at a height above the town.</summary>
+    public Prop Above(Shape shape, float height) =>
+        new(this, shape.Turned(yaw: -360 * Bearing).Moved(Position with { Y = height }));
 }
 
 /// <summary>A piece of scenery in its place.</summary>

@@ -9,26 +9,24 @@ internal static class Plaza
 {
     public const float Radius = 12;
 
+    private const int Spokes = 48;
     private const int Lamps = 12;
     private const float LampDistance = 11.4f;
 
     public static Shape Paving()
     {
-        Color[] stones = [Paints.Paving, Color.Hex(0xFADBA6), Color.Hex(0xFFEDC9)];
-        float[] courses = [1.12f, 1.8f, 2.6f, 3.5f, 4.5f, 5.6f, 6.8f];
+        float[] courses = [1.12f, 1.5f, 2, 2.65f, 3.45f, 4.4f, 5.5f, 6.8f];
         return Join(
-            Band(0, 0.86f, sides: 48).Painted(Cream),
-            Band(0.86f, 1.12f, sides: 48).Painted(Coral),
-            Repeat(courses.Length - 1, ring => Course(courses[ring], courses[ring + 1], ring < 3 ? 12 : 24, ring, stones)),
-            Band(6.8f, 7.1f, sides: 48).Painted(Color.Hex(0xFFB08F)),
-            Course(7.1f, 9.3f, 24, 0, stones),
-            Course(9.3f, 11.6f, 24, 1, stones),
-            Band(11.6f, Radius, sides: 48).Painted(Cream));
+            Band(0, 0.86f, Spokes).Painted(Cream),
+            Band(0.86f, 1.12f, Spokes).Painted(Coral),
+            Repeat(courses.Length - 1, i => Course(courses[i], courses[i + 1], i)),
+            Band(6.8f, 7.1f, Spokes).Painted(Color.Hex(0xFFB08F)),
+            Course(7.1f, 9.3f, 1),
+            Course(9.3f, 11.6f, 0),
+            Band(11.6f, Radius, Spokes).Painted(Cream));
 
-        // Every course has its corners on the same 48 spokes, so no crack opens between two of them.
-        static Shape Course(float inner, float outer, int count, int ring, Color[] stones) => Repeat(count, i =>
-            Arc(inner, outer, (i + ring % 2 / 2f) / count, (i + 1 + ring % 2 / 2f) / count, 48 / count)
-                .Painted(stones[(i + ring) % 3]));
+        static Shape Course(float inner, float outer, int number) => Band(inner, outer, Spokes)
+            .Painted(Paints.Paving).Striped(24, Color.Hex(0xFCDFAC)).Turned(yaw: 15 * number);
     }
 
     public static IEnumerable<Prop> Furniture(Dice dice) =>
@@ -39,9 +37,9 @@ internal static class Plaza
 
     public static IEnumerable<Prop> Park(Dice dice) =>
     [
-        .. Lot.Ring(13, 26).Select(lot => lot.With(Greenery.Bush(dice.Pick([Cream, Gold, Bright[3]])).Scaled(0.8f))),
-        .. Lot.Scatter(16, 23, 26).Select(lot => lot.With(
-            Greenery.Tree(dice.Pick(Leaves)).Scaled(lot.Distance * dice.Range(0.2f, 0.24f)))),
+        .. Lot.Ring(13, 24).Select(lot => lot.With(Greenery.Bush(dice.Pick([Cream, Gold, Bright[3]])).Scaled(0.8f))),
+        .. Lot.Ring(0, 24).Select((lot, i) => (lot with { Distance = i % 2 == 0 ? 17 : 21.5f })
+            .With(Greenery.Tree(dice.Pick(Leaves)).Scaled(dice.Range(3.3f, 4.2f)))),
     ];
 
     private static Shape Cafe(Color color)

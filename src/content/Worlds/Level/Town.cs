@@ -10,38 +10,39 @@ internal static class Town
     private const int Avenues = 6;
     private const float AvenueWidth = 6;
 
-    private static readonly (float Distance, float Width)[] RingRoads = [(27, 4.5f), (60, 5), (104, 7), (182, 10), (350, 14)];
+    private static readonly (float Distance, float Width)[] RingRoads =
+        [(27, 4.5f), (60, 5), (104, 7), (182, 10), (350, 14)];
 
     public static Shape Roads()
     {
         var rings = RingRoads.Select(road => Band(road.Distance - road.Width / 2, road.Distance + road.Width / 2, 48));
         var (start, end) = (RingRoads[0].Distance, RingRoads[^1].Distance);
-        var avenue = Mat(AvenueWidth, end - start).Moved(0, 0, (start + end) / 2).Turned(yaw: 180f / Avenues);
-        var path = Mat(2, 13).Moved(0, 0, Plaza.Radius + 6.4f).Turned(yaw: 180f / Avenues);
+        var avenue = Mat(AvenueWidth, end - start).Moved(0, 0, (start + end) / 2);
+        var path = Mat(2, 13).Moved(0, 0, Plaza.Radius + 6.4f);
         return (Join(rings) + avenue.Around(Avenues)).Painted(Road) + path.Around(Avenues).Painted(Cream);
     }
 
     public static IEnumerable<Prop> Houses(Dice dice) =>
     [
-        .. Free(Lot.Ring(35, 24), 3).Select(lot => lot.With(Buildings.House(dice, dice.Range(1, 3)))),
-        .. Free(Lot.Ring(52, 30), 3).Select(lot => lot.With(Buildings.House(dice, 2))),
+        .. Free(Lot.Ring(35, 24), 1.5f).Select(lot => lot.With(Buildings.House(dice, dice.Range(1, 3)))),
+        .. Free(Lot.Ring(52, 30), 2).Select(lot => lot.With(Buildings.House(dice, 2))),
         .. Free(Lot.Ring(43.5f, 22), 2).Select(lot => lot.With(Tree(dice, 6))),
         .. Lot.Scatter(26, 28, 9).Select(lot => lot.With(Buildings.Car(dice.Pick(Bright)))),
     ];
 
     public static IEnumerable<Prop> Streets(Dice dice) =>
     [
-        .. Free(Lot.Ring(70, 30), 4).Select(lot => lot.With(Buildings.House(dice, 2).Scaled(1.25f))),
+        .. Free(Lot.Ring(70, 30), 3).Select(lot => lot.With(Buildings.House(dice, 2).Scaled(1.25f))),
         .. Free(Lot.Ring(92, 30), 4).Select(lot => lot.With(Buildings.House(dice, dice.Range(2, 4)).Scaled(1.3f))),
         .. Free(Lot.Scatter(76, 86, 36), 2).Select(lot => lot.With(Tree(dice, 8))),
     ];
 
     public static IEnumerable<Prop> Towers(Dice dice) =>
     [
-        .. Free(Lot.Scatter(120, 165, 42), 8)
+        .. Free(Lot.Scatter(120, 165, 42), 11)
             .Select(lot => lot.With(Buildings.Tower(dice, dice.Range(12f, 16), dice.Range(15f, 26)))),
         .. Free(Lot.Scatter(205, 325, 60), 12)
-            .Select(lot => lot.With(Buildings.Tower(dice, dice.Range(17f, 23), lot.Distance * dice.Range(0.14f, 0.23f)))),
+            .Select(lot => lot.With(Buildings.Tower(dice, dice.Range(17f, 23), lot.Distance * dice.Range(0.13f, 0.22f)))),
         .. Free(Lot.Scatter(112, 174, 50), 3).Select(lot => lot.With(Tree(dice, 11).Trimming())),
     ];
 
@@ -51,7 +52,7 @@ internal static class Town
     /// <summary>The lots on which something of this half width is off the avenues and out of the bots' way.</summary>
     private static IEnumerable<Lot> Free(IEnumerable<Lot> lots, float halfWidth) => lots.Where(lot =>
     {
-        var turnsOff = MathF.Abs(lot.Bearing * Avenues % 1 - 0.5f) / Avenues;
+        var turnsOff = (0.5f - MathF.Abs(lot.Bearing * Avenues % 1 - 0.5f)) / Avenues;
         return turnsOff * MathF.Tau * lot.Distance > AvenueWidth / 2 + halfWidth && lot.IsClearOfBots;
     });
 }

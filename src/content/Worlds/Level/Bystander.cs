@@ -1,0 +1,34 @@
+namespace SecondHelping.Content;
+
+/// <summary>Shrinks a bot out of sight while the orbiting view would put it between the camera and the player.</summary>
+public sealed class Bystander(SceneObject body) : Component, IAnimated
+{
+    // Those of a stout body of scale 1.
+    private const float HalfWidth = 0.9f;
+    private const float Height = 1.9f;
+
+    // The player's half width as the camera sees it, at any size.
+    private const float PlayerSlope = 0.14f;
+    private const float SecondsToDuck = 0.15f;
+
+    private float _presence = 1;
+
+    public void Animate()
+    {
+        var step = Clock.UnscaledDelta / SecondsToDuck;
+        _presence = Maths.Clamp01(_presence + (Camera.Main is { } camera && Hides(camera.Object.Position) ? -step : step));
+        Object.LocalScale = new Vector3(Maths.SmoothStep(0, 1, _presence));
+    }
+
+    private bool Hides(Vector3 eye)
+    {
+        var (spot, scale) = (Object.LocalPosition, body.LocalScale.X);
+        var range = float.Hypot(eye.X, eye.Z);
+        var along = (spot.X * eye.X + spot.Z * eye.Z) / range;
+        var aside = MathF.Abs(spot.X * eye.Z - spot.Z * eye.X) / range;
+        return along > 0
+            && along < range + HalfWidth * scale
+            && aside < HalfWidth * scale + PlayerSlope * (range - along)
+            && spot.Y + Height * scale > eye.Y * along / range;
+    }
+}

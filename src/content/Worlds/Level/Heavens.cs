@@ -1,0 +1,45 @@
+using static SecondHelping.Engine.Shapes;
+
+namespace SecondHelping.Content;
+
+/// <summary>The clouds, and the planets that rise over the horizon for a giant.</summary>
+internal static class Heavens
+{
+    private const float PlanetDistance = 12_000;
+
+    public static IEnumerable<Prop> Clouds(Dice dice) => Lot.Scatter(950, 2100, 32)
+        .Where(lot => lot.IsClearOfBots)
+        .Select(lot => lot.Above(
+            Cloud(dice).Scaled(lot.Distance * dice.Range(0.04f, 0.058f)), lot.Distance * dice.Range(0.17f, 0.25f)));
+
+    public static IEnumerable<Prop> Planets(Dice dice) =>
+    [
+        Planet(0.034f, Moon().Scaled(520)),
+        Planet(0.3f, Ringed(Color.Hex(0xFFB35C), Color.Hex(0xFFE3B0)).Scaled(480)),
+        Planet(0.72f, Ringed(Color.Hex(0x5FE0D0), Color.Hex(0xC9A6F5)).Mirrored().Scaled(380)),
+    ];
+
+    // They hang below the level of the town, so that the hills hide them until the sky begins to darken.
+    private static Prop Planet(float bearing, Shape shape) =>
+        new(new Lot(0, bearing), shape.Moved(0, -900, -PlanetDistance).Turned(yaw: -360 * bearing));
+
+    private static Shape Moon()
+    {
+        (float U, float V, float Size)[] craters = [(0.44f, 0.62f, 0.24f), (0.58f, 0.47f, 0.17f), (0.46f, 0.36f, 0.13f)];
+        return Sphere(1, sides: 22).Painted(Color.Hex(0xFFF6D6)) + Join(craters.Select(crater => Pantry
+            .Dab(crater.Size, Color.Hex(0xEBD9B0), sides: 12).Scaled(1, 0.5f, 1).SetOn(Vector3.One, crater.U, crater.V)));
+    }
+
+    private static Shape Ringed(Color globe, Color ring) =>
+        (Sphere(1, sides: 20).Painted(globe) + SceneryShapes.Band(1.35f, 1.9f, sides: 28).Painted(ring)).Turned(16, 0, 18);
+
+    private static Shape Cloud(Dice dice)
+    {
+        var puff = Vase(14, (0, -0.42f), (0.78f, -0.36f), (1, 0.05f), (0.86f, 0.52f), (0.5f, 0.87f), (0, 1));
+        return Join(
+                puff,
+                puff.Scaled(dice.Range(0.6f, 0.78f)).Moved(1.05f, -0.1f, 0.15f),
+                puff.Scaled(dice.Range(0.5f, 0.7f)).Moved(-1, -0.12f, -0.1f))
+            .Painted(point => Color.Lerp(Color.Hex(0xC6DDFF), Color.White, Maths.SmoothStep(-0.8f, 0.6f, point.Normal.Y)));
+    }
+}
