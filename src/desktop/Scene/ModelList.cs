@@ -57,7 +57,7 @@ internal sealed class ModelList
         var size = view.Coverage(bounds);
         if (size is not >= SmallestSeen)
             return;
-        if (skeleton is null && renderer.Mesh.Data.Crate.IsOutOfSight(matrix * view.WorldToClip))
+        if (renderer.Mesh.Data.IsOutOfSight(matrix * view.WorldToClip, skeleton is null ? [] : _pose))
             return;
 
         var detail = size * (skeleton is null ? renderer.Grain : DetailPerFigure);

@@ -1,15 +1,17 @@
 namespace SecondHelping.Engine;
 
 /// <summary>An upright box that something lies within: a closer fit than a ball for what is long or flat.</summary>
-public readonly record struct Crate(Vector3 Min, Vector3 Max)
+internal readonly record struct Crate(Vector3 Min, Vector3 Max)
 {
     public static Crate Around(ReadOnlySpan<Vector3> points)
     {
         var crate = points.IsEmpty ? default : new Crate(points[0], points[0]);
         foreach (var point in points)
-            crate = new Crate(Vector3.Min(crate.Min, point), Vector3.Max(crate.Max, point));
+            crate = crate.Including(point);
         return crate;
     }
+
+    public Crate Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     /// <summary>Whether all of it lies beyond one and the same edge of a picture.</summary>
     public bool IsOutOfSight(in Matrix4x4 toClip)

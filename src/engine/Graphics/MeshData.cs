@@ -5,6 +5,9 @@ public sealed class MeshData
 {
     public const int MaxBlendShapes = 4;
 
+    // Around the vertices that chiefly follow each bone.
+    private readonly Crate?[] _crates = new Crate?[Skeleton.MaxBones];
+
     public MeshData(Vertex[] vertices, int[] indices, params BlendShape[] blendShapes)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(blendShapes.Length, MaxBlendShapes);
@@ -14,7 +17,13 @@ public sealed class MeshData
             .. vertices.Select(vertex => vertex.Position),
             .. blendShapes.SelectMany(shape => vertices.Zip(shape.Positions, (at, by) => at.Position + by)),
         ];
-        (Bounds, Crate) = (Ball.Around(reach), Crate.Around(reach));
+        Bounds = Ball.Around(reach);
+        for (var i = 0; i < reach.Length; i++)
+        {
+            var vertex = vertices[i % vertices.Length];
+            ref var crate = ref _crates[vertex.Weight > 0.5f ? vertex.BoneB : vertex.BoneA];
+            crate = crate?.Including(reach[i]) ?? new Crate(reach[i], reach[i]);
+        }
     }
 
     public Vertex[] Vertices { get; }
@@ -26,10 +35,20 @@ public sealed class MeshData
     /// <summary>Holds the mesh at rest and with any one shape at full weight.</summary>
     public Ball Bounds { get; }
 
-    /// <inheritdoc cref="Bounds"/>
-    public Crate Crate { get; }
-
     public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>A closer test than <see cref="Bounds"/> allows.</summary>
+    /// <param name="pose">The matrices of its bones; empty for a rigid mesh.</param>
+    public bool IsOutOfSight(in Matrix4x4 toClip, ReadOnlySpan<Matrix4x4> pose)
+    {
+        for (var bone = 0; bone < _crates.Length; bone++)
+        {
+            if (_crates[bone]?.IsOutOfSight(pose.IsEmpty ? toClip : pose[bone] * toClip) == false)
+                return false;
+        }
+
+        return true;
+    }
 
     /// <summary>The positions of the vertices under these weights of the shapes, each from 0 to 1.</summary>
     public IEnumerable<Vector3> Shaped(Vector4 weights) => Vertices.Select((vertex, index) => BlendShapes
