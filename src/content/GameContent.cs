@@ -24,5 +24,8 @@ public static class GameContent
         Scenes.Register(SceneName.storeSceneName, StoreScene.Build);
         Scenes.Register(SceneName.battleSceneName, BattleScene.Build);
         Scenes.Open(FirstSceneName);
+
+        var foods = Foods.Ladder.SelectMany(food => food.Meshes);
+        Mesh.Warm([.. Cast.Meshes, .. LevelWorld.Meshes, .. foods, .. StoreWorld.Meshes, .. BattleWorld.Meshes]);
     }
 }

@@ -17,21 +17,24 @@ public static class Effects
     private static readonly Mesh Star = Flat(StarOutline(5, 0.5f, 0.24f)).ToMesh("Star");
     private static readonly Mesh Glint = Flat(StarOutline(4, 0.5f, 0.13f)).ToMesh("Glint");
 
+    // It stands out toward the viewer, or the two bodies would hide it.
     private static readonly Mesh Impact = Join(
-        Flat(StarOutline(9, 0.5f, 0.3f)).Painted(Palette.Red.Face),
-        Flat(StarOutline(9, 0.42f, 0.24f)).Painted(Palette.Gain),
-        Flat(StarOutline(9, 0.26f, 0.15f))).ToMesh("Impact");
+            Flat(StarOutline(9, 0.5f, 0.3f)).Painted(Palette.Red.Face),
+            Flat(StarOutline(9, 0.42f, 0.24f)).Painted(Palette.Gain),
+            Flat(StarOutline(9, 0.26f, 0.15f)))
+        .Moved(0, 0, -0.8f).ToMesh("Impact");
 
-    /// <summary>Flies from the mouth at a bite. The game gives it the food's mesh, and scales it with the body.</summary>
+    /// <summary>Flies from the mouth at a bite. The game gives it the food's mesh and the body's scale.</summary>
     public static ParticleSystem Crumbs() => new ParticleSystem(new ParticleStyle
     {
-        Burst = 5,
+        Burst = 4,
         Lifetime = new Spread(0.5f, 0.7f),
-        StartSize = new Spread(0.16f, 0.28f),
-        StartSpeed = new Spread(1.1f, 1.9f),
+        StartSize = new Spread(0.24f, 0.38f),
+        StartSpeed = new Spread(1.3f, 2),
         Gravity = 6.5f,
-        Direction = new Vector3(0, 0.7f, 1),
-        Cone = 65,
+        Direction = new Vector3(0, 0.1f, 1),
+        Cone = 70,
+        HeadStart = 0.14f,
         Facing = ParticleFacing.Tumbling,
         Spin = new Spread(200, 500),
         SizeOverLife = Pop,
@@ -73,8 +76,8 @@ public static class Effects
         return Bright("Punch", Impact, new ParticleStyle
         {
             Burst = 1,
-            Lifetime = 0.35f,
-            StartSize = 1.4f,
+            Lifetime = 0.28f,
+            StartSize = 1,
             Spin = 60,
             SizeOverLife = Pop,
         }).Holding(stars);
@@ -82,9 +85,9 @@ public static class Effects
 
     private static ParticleSystem ConfettiCannon(int side) => Bright("Confetti", Paper, new ParticleStyle
     {
-        Burst = 45,
+        Burst = 55,
         Lifetime = new Spread(1.6f, 2.4f),
-        StartSize = new Spread(0.07f, 0.11f),
+        StartSize = new Spread(0.09f, 0.14f),
         StartSpeed = new Spread(4, 9.5f),
         Gravity = new Spread(2.5f, 3.5f),
         Drag = 3,

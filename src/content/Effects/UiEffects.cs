@@ -23,11 +23,11 @@ public static class UiEffects
     {
         Duration = float.PositiveInfinity,
         Lifetime = 0.45f,
-        StartSize = new Spread(9, 18),
-        StartSpeed = new Spread(600, 900),
-        HeadStart = new Spread(520, 760),
+        StartSize = new Spread(12, 22),
+        StartSpeed = new Spread(450, 650),
+        HeadStart = new Spread(480, 640),
         Facing = ParticleFacing.Heading,
-        AlphaOverLife = Curve.Smooth((0, 0), (0.3f, 0.8f), (1, 0)),
+        AlphaOverLife = Curve.Smooth((0, 0), (0.25f, 0.9f), (1, 0)),
     });
 
     /// <summary>A ring and a few sparks, which play as soon as they appear.</summary>
@@ -84,7 +84,7 @@ public static class UiEffects
         Direction = -Vector3.UnitY,
         Cone = 40,
         Area = new Vector3(540, 0, 0),
-        Gravity = new Spread(600, 900),
+        Gravity = new Spread(450, 650),
         Drag = 1.4f,
         Spin = new Spread(120, 480),
         Colors = [Palette.Gain, Palette.Pink.Face, Palette.Blue.Face, Palette.Green.Face, Palette.Red.Face],

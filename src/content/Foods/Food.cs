@@ -3,7 +3,7 @@ namespace SecondHelping.Content;
 /// <summary>How one food looks: in the hand, as a crumb and as an icon.</summary>
 public sealed class Food
 {
-    private const float CrumbDetail = 0.4f;
+    private const float CrumbDetail = 0.35f;
     private const float IconDetail = 2.5f;
 
     /// <param name="shape">About one unit across, resting on the origin, with its best side toward +z.</param>
@@ -28,10 +28,13 @@ public sealed class Food
 
     public Sprite Icon { get; }
 
+    public IEnumerable<Mesh> Meshes => [Mesh, Crumb, .. Icon.Portrait!.Meshes];
+
     public MeshRenderer Renderer() => new MeshRenderer
     {
         Mesh = Mesh,
         CoarseMesh = Crumb,
+        Grain = 1.8f,
         Material = new Material { Outline = true, Gloss = 0.5f, Haze = 0.5f },
     }.Named(Title);
 }

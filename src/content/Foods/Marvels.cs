@@ -16,9 +16,9 @@ internal static class Marvels
         var spots = Join(patches.Select(at => Dab(at.Size, Liquorice, sides: 6).Scaled(1.25f, 0.9f, 0.9f)
             .Moved(at.X, 0.205f, 0).Turned(pitch: 90 - 360 * at.U)));
         var wheel = Patty(0.095f, 0.07f, sides: 8).Painted(Liquorice)
-            + Dab(0.045f, Steel, sides: 6).Moved(0, 0.07f, 0);
+            + Dab(0.045f, Steel, sides: 6).Moved(0, 0.07f, 0).Trimming();
         var side = Repeat(3, i => wheel.Turned(pitch: 90).Moved(i == 2 ? 0.36f : 0.21f * i - 0.38f, 0.095f, 0.14f))
-            + spots.Moved(-0.17f, 0.4f, 0)
+            + spots.Moved(-0.17f, 0.4f, 0).Trimming()
             + Dab(0.035f, Butter, sides: 5).Turned(roll: -90).Moved(0.53f, 0.22f, 0.11f);
         return Join(
                 tank.Moved(-0.17f, 0.4f, 0),

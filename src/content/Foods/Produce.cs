@@ -59,7 +59,7 @@ internal static class Produce
             + Repeat(3, i => seed.Moved(0, -0.16f, 0.085f).Turned(roll: i * 50 - 50));
         return Join(
                 Half(0.56f, 0.15f, -0.02f).Painted(Color.Hex(0x239A45)),
-                Half(0.5f, 0.16f, -0.01f).Painted(Color.Hex(0xDDF7B0)),
+                Half(0.5f, 0.16f, -0.01f).Painted(Color.Hex(0xDDF7B0)).Trimming(),
                 Half(0.45f, 0.17f, 0).Graded(Color.Hex(0xFF6B72), Color.Hex(0xFF3550), -0.45f, -0.1f),
                 (seeds + seeds.Turned(yaw: 180)).Trimming())
             .Turned(12, 18, 14).Moved(0, 0.54f, 0);
@@ -76,10 +76,10 @@ internal static class Produce
         var radii = new Vector3(0.29f, 0.4f, 0.29f);
         var scale = Lathe(4, (0.125f, -0.025f), (0, 0.05f))
             .Graded(Color.Hex(0xF59E1B), Color.Hex(0xFFE45C), -0.03f, 0.04f);
-        var fruit = Ellipsoid(radii.X, radii.Y, radii.Z).Painted(Color.Hex(0xC9761A))
+        var fruit = Ellipsoid(radii.X, radii.Y, radii.Z).Painted(Color.Hex(0xE8961E))
             + Repeat(7, row => Repeat(8, i => scale
                 .Scaled(0.25f + 0.7f * float.SinPi(0.2f + row * 0.1f), 1, 0.92f)
-                .SetOn(radii, (i + row % 2 / 2f) / 8, 0.2f + row * 0.1f)));
+                .SetOn(radii, (i + row % 2 / 2f) / 8, 0.2f + row * 0.1f))).Trimming();
         var crown = Blade(0.36f, 0.08f, 0.55f).Turned(pitch: 22).Around(6)
             + Blade(0.5f, 0.08f, 0.3f).Turned(4, 30).Around(5);
         return (fruit + crown.Moved(0, 0.33f, 0)).Moved(0, 0.39f, 0);

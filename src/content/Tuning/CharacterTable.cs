@@ -58,7 +58,7 @@ internal static class CharacterTable
 
         speedTappingThresholdCurve = Curve.Linear((0.35f, 0), (1, 1)),
         speedTappingCamFovCurve = Curve.Linear((0, 0), (1, 4)),
-        speedTappingWindRateCurve = Curve.Linear((0, 0), (1, 36)),
+        speedTappingWindRateCurve = Curve.Linear((0, 0), (1, 55)),
         speedTappingWindSpeedCurve = Curve.Linear((0, 1), (1, 2)),
     };
 

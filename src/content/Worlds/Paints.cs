@@ -20,7 +20,7 @@ internal static class Paints
 
     public static readonly Color[] Leaves = Colors(0x4CC24A, 0x35B060, 0x6BCC3D, 0x4CC24A, 0xFF9EC7);
     public static readonly Color[] Walls = Colors(0xFFF1D6, 0xFFD2C2, 0xFFE89C, 0xD3ECFF, 0xE8D9FF, 0xCFF5DC);
-    public static readonly Color[] Roofs = Colors(0xF76B55, 0xF76B55, 0x5C8DF0, 0xF79A45, 0x9B7BE8);
+    public static readonly Color[] Roofs = Colors(0xF9826B, 0xF9826B, 0xFA9F6B, 0xFA9F6B, 0x7FA3F2);
     public static readonly Color[] Towers = Colors(0xC7C2FA, 0xFFC4C9, 0xA8DEFA, 0xFFE3A1, 0xB0EDD4, 0xFFF3E3);
     public static readonly Color[] Fields = Colors(0xFFDF66, 0xB5E85C, 0x5FC75A, 0xF5BE5B, 0xA0E065, 0xC9A6F5);
     public static readonly Color[] Bright = Colors(0xFF5F57, 0xFFC933, 0x3FA9FF, 0xFF7DB8, 0x2FCFB8, 0x9B6BF5);

@@ -16,11 +16,22 @@ internal static class SceneryShapes
     public static Shape Band(float inner, float outer, int sides) => Lathe(sides, (outer, 0), (inner, 0));
 
     /// <summary>A level piece of a ring, between two fractions of a turn.</summary>
-    public static Shape Arc(float inner, float outer, float from, float to, int columns = 1) =>
+    public static Shape Arc(float inner, float outer, float from, float to, int columns) =>
         Surface(columns, 1, (u, v) => Outward(float.Lerp(from, to, u)) * float.Lerp(outer, inner, v));
 
     /// <summary>A level rectangle that faces up.</summary>
     public static Shape Mat(float x, float z) => Panel(x, z).Turned(pitch: -90);
+
+    /// <summary>A flat wheel that faces +z.</summary>
+    public static Shape Wheel(float radius, int sides) => Band(0, radius, sides).Painted(Paints.Iron).Turned(pitch: 90);
+
+    /// <summary>A light bulb, all of which faces up and forward so that no part of it falls into shade.</summary>
+    public static Shape Bulb(float radius, int sides) => Sphere(radius, sides)
+        .Painted(Color.Hex(0xFFFBDC))
+        .Changed(point => point with { Normal = new Vector3(0, 0.8f, 0.6f) });
+
+    /// <summary>A flag of bunting that hangs from the origin.</summary>
+    public static Shape Pennant(float size) => Flat(new(-size / 2, 0), new(size / 2, 0), new(0, -size));
 
     /// <summary>The shape, and a copy of it that faces the other way.</summary>
     public static Shape FrontAndBack(this Shape shape) => shape.Around(2);

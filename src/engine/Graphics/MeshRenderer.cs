@@ -8,7 +8,7 @@ public class MeshRenderer : Component
     /// <summary>Drawn in its stead while it is small on screen; it has the same bones and blend shapes.</summary>
     public Mesh? CoarseMesh { get; set; }
 
-    /// <summary>Below 1 for a mesh of many small things, which turns coarse that much sooner.</summary>
+    /// <summary>Below 1 the mesh turns coarse sooner, as one of many small things can; above 1, later.</summary>
     public float Grain { get; init; } = 1;
 
     public required Material Material { get; set; }

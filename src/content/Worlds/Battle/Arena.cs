@@ -10,6 +10,7 @@ internal static class Arena
     public const int Tiers = 6;
 
     private const float HalfRing = 2.9f;
+    private const float HalfStage = HalfRing + 0.25f;
     private const float Floor = -0.7f;
 
     private static readonly Color Dusk = Color.Hex(0x3D2C85);
@@ -19,26 +20,32 @@ internal static class Arena
 
     public static Shape Ring()
     {
-        var canvas = Surface(8, 8, (u, v) => new Vector3(u - 0.5f, 0, v - 0.5f) * (2 * HalfRing + 0.3f))
-            .Painted(point => Color.Lerp(Color.Hex(0xF2F6FF), Color.Hex(0x9AA8F2), Maths.SmoothStep(1.4f, 4, point.Position.Length())));
+        var (lit, unlit) = (Color.Hex(0xD9EEFF), Color.Hex(0x6F8CF0));
+        var canvas = Surface(12, 12, (u, v) => new Vector3(u - 0.5f, 0, v - 0.5f) * 2 * HalfStage)
+            .Painted(point => Color.Lerp(lit, unlit, Maths.SmoothStep(0.8f, 3.8f, point.Position.Length())));
         var emblem = Band(1.75f, 1.9f, sides: 48).Painted(Gold)
             + Flat(StarOutline(5, 1.2f, 0.55f)).Turned(pitch: -90).Painted(Color.Hex(0xFFE9A3));
-        Color[] ropeColors = [Palette.Blue.Face, Cream, Palette.Red.Face];
+        var apron = Join(
+            Panel(2 * HalfStage, -Floor).Graded(Palette.Purple.Lip, Palette.Purple.Face, Floor / 2, 0)
+                .Moved(0, Floor / 2, 0),
+            Rope(HalfStage, 0.06f).Painted(Gold),
+            Repeat(9, i => Flat(StarOutline(5, 0.18f, 0.085f)).Moved(0.66f * (i - 4), Floor / 2, 0.01f)));
+        Color[] colors = [Palette.Blue.Face, Cream, Palette.Red.Face];
+        var ropes = Repeat(3, i => Rope(HalfRing, 0.04f).Painted(colors[i]).Moved(0, 0.4f + 0.36f * i, -HalfRing));
 
         // The side toward the camera has no ropes, which would cross the fighters.
-        var ropes = Repeat(3, i =>
-            Limb(new(-HalfRing, 0, 0), new(HalfRing, 0, 0), 0.04f, 0.04f).Painted(ropeColors[i]).Moved(0, 0.4f + 0.36f * i, -HalfRing));
         return Join(
             canvas,
             emblem.Moved(0, 0.002f, 0),
-            RoundedBox(2 * HalfRing + 0.6f, -Floor, 2 * HalfRing + 0.6f, 0.12f).Painted(Palette.Purple.Face).Moved(0, Floor / 2 - 0.01f, 0),
+            apron.Moved(0, 0, HalfStage).Around(4),
             Repeat(3, side => ropes.Turned(yaw: 90 * (side - 1))),
-            Posts(HalfRing, Palette.Blue.Face),
-            Posts(-HalfRing, Palette.Red.Face));
+            Repeat(2, end => Post(Palette.Blue).Moved(HalfRing, 0, HalfRing * (2 * end - 1))),
+            Repeat(2, end => Post(Palette.Red).Moved(-HalfRing, 0, HalfRing * (2 * end - 1))));
 
-        static Shape Posts(float x, Color color) => Repeat(2, i =>
-            (Pole(0.07f, 0.3f).Painted(Cream) + RoundedBox(0.3f, 1.1f, 0.3f, 0.12f).Painted(color).Moved(0, 0.78f, 0))
-            .Moved(x, 0, HalfRing * (2 * i - 1)));
+        static Shape Rope(float half, float radius) => Limb(new(-half, 0, 0), new(half, 0, 0), radius, radius);
+
+        static Shape Post(Hue hue) =>
+            Pole(0.07f, 0.3f) + RoundedBox(0.3f, 1.1f, 0.3f, 0.12f).Painted(hue.Face).Moved(0, 0.78f, 0);
     }
 
     public static Shape Stands()
@@ -46,39 +53,37 @@ internal static class Arena
         var (back, top) = Tier(Tiers);
         return Join(
             Band(0, 30, sides: 16).Painted(Dusk.Shaded()).Moved(0, Floor, 0),
-            Repeat(Tiers, row => Wall(Tier(row).Distance - 0.45f, Floor, Tier(row).Height + 0.42f)
-                .Graded(Dusk, Color.Hex(0x6A4FCC), Tier(row).Height - 0.3f, Tier(row).Height + 0.42f)),
-            Wall(back, Floor, top + 1.6f).Painted(Dusk),
-            Repeat(41, i => Sphere(0.11f, sides: 6).Painted(Gold).Moved(Outward((i - 20) / 110f) * (back - 0.1f)))
-                .Moved(0, top + 1.5f, 0),
-            Repeat(41, i => Flat(new(-0.3f, 0), new(0.3f, 0), new(0, -0.6f)).Painted(Bright[i % 6])
-                .Moved(0, top + 1.3f, 0.2f - back).Turned(yaw: (i - 19.5f) * 360 / 110)));
+            Repeat(Tiers, row => Wall(Tier(row).Distance - 0.45f, Tier(row).Height + 0.42f)
+                .Graded(Dusk, Color.Hex(0x5A42B8), Tier(row).Height - 0.3f, Tier(row).Height + 0.42f)),
+            Wall(back, top + 1.6f).Painted(Dusk),
+            Repeat(41, i => (Bulb(0.11f, sides: 7).Moved(0.35f, 0.2f, 0) + Pennant(0.6f).Painted(Bright[i % 6]))
+                .Moved(0, top + 1.3f, 0.2f - back).Turned(yaw: 3.3f * (i - 20))));
 
-        static Shape Wall(float distance, float from, float to) =>
-            Surface(24, 1, (u, v) => Outward(0.22f - 0.44f * u) * distance + Vector3.UnitY * float.Lerp(from, to, v));
+        static Shape Wall(float distance, float height) => Surface(24, 1, (u, v) =>
+            Outward(0.22f - 0.44f * u) * distance + Vector3.UnitY * float.Lerp(Floor, height, v));
     }
 
     /// <summary>A shaft of light that hangs from the origin.</summary>
     public static Shape Beam() => Flat(new(0.08f, 0), new(-0.08f, 0), new(-1, -8), new(1, -8))
         .Graded(Color.White.WithAlpha(0), Color.White.WithAlpha(0.45f), -8, 0);
 
-    /// <summary>The lobby's wall of rays, and a floor in the two corners' colours.</summary>
-    public static Shape Sunburst()
-    {
-        const int rays = 28;
-        var wall = Repeat(rays, i =>
-        {
-            var hue = i < rays / 2 ? Palette.Blue : Palette.Red;
-            return Surface(1, 3, (u, v) => Outward((i + u) / rays) * 14 * (1 - v) * (1 - v)).Painted(point =>
-                Color.Lerp(i % 2 == 0 ? hue.Face : hue.Lip, hue.Glow, Maths.SmoothStep(3.5f, -1, point.Position.Length())));
-        });
-        return Join(
-            wall.Turned(pitch: 90).Moved(0, 0.6f, -2.5f),
-            Side(Palette.Blue),
-            Side(Palette.Red).Mirrored());
+    /// <summary>The lobby: for each corner a wall of rays, a floor and a podium in its colour.</summary>
+    public static Shape Sunburst() => Corner(Palette.Blue) + Corner(Palette.Red).Mirrored();
 
-        static Shape Side(Hue hue) => Mat(12, 14).Painted(hue.Lip.Shaded()).Moved(6, -0.13f, 4.5f)
-            + (Band(0, 0.62f, sides: 32).Painted(Cream) + Lathe(32, (0.68f, -0.13f), (0.68f, -0.03f), (0.62f, 0)).Painted(Gold))
-            .Moved(0.75f, 0, 0);
+    private static Shape Corner(Hue hue)
+    {
+        const int rays = 14;
+        const float podium = 0.13f;
+        var wall = Repeat(rays, i => Surface(1, 3, (u, v) => Outward((i + u) / rays / 2) * 14 * (1 - v) * (1 - v))
+            .Painted(point => Glowing(i % 2 == 0 ? hue.Face : hue.Lip, hue.Glow, point, reach: 3.5f)));
+        var floor = Surface(12, 14, (u, v) => new Vector3(8 * u * u, 0, 10 * v - 2.5f))
+            .Painted(point => Glowing(hue.Lip, hue.Light, point, reach: 3));
+        var stand = Join(
+            Band(0, 0.62f, sides: 32).Painted(Cream),
+            Lathe(32, (0.68f, -podium), (0.68f, -0.03f), (0.62f, 0)).Graded(Palette.Gold.Lip, Gold, -podium, 0));
+        return wall.Turned(pitch: 90).Moved(0, 0.6f, -2.5f) + floor.Moved(0, -podium, 0) + stand.Moved(0.75f, 0, 0);
+
+        static Color Glowing(Color color, Color glow, ClayPoint point, float reach) =>
+            Color.Lerp(color, glow, Maths.SmoothStep(reach, -1, point.Position.Length()));
     }
 }

@@ -20,7 +20,7 @@ internal static class Crowd
             from seat in Enumerable.Range(0, SeatsInRow)
             where (seat + 2 * row) % Groups == @group
             let tier = Arena.Tier(row)
-            select Fan(dice, gloom: 0.22f + 0.07f * row)
+            select Fan(dice, gloom: 0.3f + 0.07f * row)
                 .Moved(0, tier.Height + dice.Range(-0.08f, 0.06f), -tier.Distance)
                 .Turned(yaw: 12 + (seat - SeatsInRow / 2 + row % 2 / 2f) * 45 / tier.Distance));
     }
@@ -28,7 +28,8 @@ internal static class Crowd
     private static Shape Fan(Dice dice, float gloom)
     {
         var (skin, shirt) = (dice.Pick(Skins), dice.Pick(Paints.Bright));
-        var arm = Limb(new(0.2f, 0.62f, 0), new(0.34f, dice.Range(0.95f, 1.12f), 0.08f), 0.055f, 0.065f, sides: 4).Painted(skin);
+        var hand = new Vector3(0.34f, dice.Range(0.95f, 1.12f), 0.08f);
+        var arm = Limb(new(0.2f, 0.62f, 0), hand, 0.055f, 0.065f, sides: 4).Painted(skin);
         var face = Panel(0.04f, 0.06f).Moved(0.07f, 0.95f, 0.2f).Paired()
             + Flat(new(-0.06f, 0.88f), new(0.06f, 0.88f), new(0.035f, 0.82f), new(-0.035f, 0.82f)).Moved(0, 0, 0.2f);
         return Join(

@@ -33,9 +33,9 @@ internal static class Buildings
 
     public static Shape Tower(Dice dice, float width, float height)
     {
-        var (wall, floors) = (dice.Pick(Towers), Math.Min(9, (int)(height / 4.5f)));
+        var (wall, floors) = (dice.Pick(Towers), Math.Min(7, (int)(height / 4.5f)));
         var (glass, pitch) = (Color.Lerp(Glass, wall.Shaded(), 0.25f), height * 0.92f / floors);
-        var windows = dice.Chance(0.6f)
+        var windows = dice.Chance(0.45f)
             ? Repeat(floors, i => Panel(width * 0.76f, pitch * 0.5f).Moved(0, pitch * (i + 0.7f), 0))
             : Repeat(3, i => Panel(width * 0.16f, height * 0.82f).Moved(width * 0.28f * (i - 1), height / 2, 0));
         var cap = dice.Chance(0.3f)
@@ -50,6 +50,6 @@ internal static class Buildings
     public static Shape Car(Color color) => Join(
         Block(3.4f, 0.7f, 1.5f).Painted(color).Moved(0, 0.25f, 0),
         Block(1.8f, 0.55f, 1.35f).Painted(point => point.Normal.Y > 0.5f ? color : Glass).Moved(-0.2f, 0.95f, 0),
-        Band(0, 0.36f, sides: 6).Painted(Iron).Turned(pitch: 90).Moved(1, 0.32f, 0.78f).Paired().FrontAndBack())
+        Wheel(0.36f, sides: 7).Moved(1, 0.32f, 0.78f).Paired().FrontAndBack())
         .Trimming();
 }

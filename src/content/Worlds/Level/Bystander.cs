@@ -1,22 +1,24 @@
 namespace SecondHelping.Content;
 
-/// <summary>Shrinks a bot out of sight while the orbiting view would put it between the camera and the player.</summary>
+/// <summary>Shrinks a bot out of sight while the orbiting view would put it in front of the player.</summary>
 public sealed class Bystander(SceneObject body) : Component, IAnimated
 {
     // Those of a stout body of scale 1.
     private const float HalfWidth = 0.9f;
     private const float Height = 1.9f;
 
-    // The player's half width as the camera sees it, at any size.
+    // At any size: the player's half width over the camera's range, and their knees' height over the camera's.
     private const float PlayerSlope = 0.14f;
+    private const float KneeHeight = 0.25f;
+
     private const float SecondsToDuck = 0.15f;
 
     private float _presence = 1;
 
     public void Animate()
     {
-        var step = Clock.UnscaledDelta / SecondsToDuck;
-        _presence = Maths.Clamp01(_presence + (Camera.Main is { } camera && Hides(camera.Object.Position) ? -step : step));
+        var inTheWay = Camera.Main is { } camera && Hides(camera.Object.Position);
+        _presence = Maths.Clamp01(_presence + (inTheWay ? -1 : 1) * Clock.UnscaledDelta / SecondsToDuck);
         Object.LocalScale = new Vector3(Maths.SmoothStep(0, 1, _presence));
     }
 
@@ -29,6 +31,6 @@ public sealed class Bystander(SceneObject body) : Component, IAnimated
         return along > 0
             && along < range + HalfWidth * scale
             && aside < HalfWidth * scale + PlayerSlope * (range - along)
-            && spot.Y + Height * scale > eye.Y * along / range;
+            && spot.Y + Height * scale > eye.Y * float.Lerp(KneeHeight, 1, along / range);
     }
 }

@@ -13,8 +13,8 @@ internal static class Country
     [
         .. Lot.Ring(415, FieldsInRing).Concat(Lot.Ring(505, FieldsInRing)).Select(lot => Field(lot, dice.Pick(Fields))),
         .. Lot.Ring(499, 10).Select(lot => lot.With(Windmill().Scaled(44).Trimming())),
-        .. Lot.Scatter(440, 600, 9).Select(lot => lot.Above(Balloon(dice.Pick(Bright)).Scaled(15), lot.Distance / 4.5f)),
-        .. Lot.Scatter(596, 670, 110).Select(lot => lot.With(Greenery.Fir().Scaled(dice.Range(26f, 42)))),
+        .. Lot.Scatter(440, 600, 7).Select(lot => lot.Above(Balloon(dice.Pick(Bright)), lot.Distance / 4.5f)),
+        .. Lot.Scatter(596, 670, 90).Select(lot => lot.With(Greenery.Fir().Scaled(dice.Range(26f, 42)))),
         .. Lot.Scatter(366, 398, 60).Select(lot => lot.With(Greenery.Fir().Scaled(dice.Range(16f, 24)).Trimming())),
         .. Lot.Ring(0, 20).Select(lot => lot with { Distance = Land.CoastAt(lot.Bearing) - 140 })
             .Where(lot => lot.Distance > 680)
@@ -33,8 +33,8 @@ internal static class Country
 
     private static Prop Field(Lot lot, Color crop)
     {
-        const float halfWidth = 0.46f / FieldsInRing;
-        var furrows = Arc(lot.Distance, lot.Distance + 80, lot.Bearing - halfWidth, lot.Bearing + halfWidth, columns: 5);
+        const float half = 0.46f / FieldsInRing;
+        var furrows = Arc(lot.Distance, lot.Distance + 80, lot.Bearing - half, lot.Bearing + half, columns: 5);
         return new Prop(lot, furrows.Draped(lift: 1.2f).Painted(crop).Striped(5, crop * Color.Hex(0xEDF0E0)));
     }
 
@@ -45,12 +45,11 @@ internal static class Country
             .Painted(Wood).Moved(0, 0.62f, 0.17f).FrontAndBack());
 
     private static Shape Balloon(Color color) =>
-        Vase(12, (0.2f, 0), (0.62f, 0.5f), (0.98f, 1.15f), (0.9f, 1.75f), (0.5f, 2.15f), (0, 2.28f))
-            .Painted(color).Striped(12, Cream)
-        + Box(0.3f, 0.26f, 0.3f).Painted(Wood).Moved(0, -0.25f, 0).Trimming();
+        Vase(12, (3, 0), (9, 7.5f), (15, 17), (13.5f, 26), (7.5f, 32), (0, 34)).Painted(color).Striped(12, Cream)
+        + Box(4.5f, 4, 4.5f).Painted(Wood).Moved(0, -4, 0).Trimming();
 
     private static Shape Hill(float radius, float height) =>
-        Lathe(14, (1, -0.05f), (0.8f, 0.38f), (0.58f, 0.72f), (0.32f, 0.93f), (0, 1))
+        Lathe(12, (1, -0.05f), (0.8f, 0.38f), (0.58f, 0.72f), (0.32f, 0.93f), (0, 1))
             .Graded(Color.Hex(0x62C655), Color.Hex(0xA9E85F), 0, 1).Scaled(radius, height, radius);
 
     private static Shape Yacht(Color color) =>

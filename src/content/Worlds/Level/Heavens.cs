@@ -7,7 +7,7 @@ internal static class Heavens
 {
     private const float PlanetDistance = 12_000;
 
-    public static IEnumerable<Prop> Clouds(Dice dice) => Lot.Scatter(950, 2100, 32)
+    public static IEnumerable<Prop> Clouds(Dice dice) => Lot.Scatter(950, 2100, 26)
         .Where(lot => lot.IsClearOfBots)
         .Select(lot => lot.Above(
             Cloud(dice).Scaled(lot.Distance * dice.Range(0.04f, 0.058f)), lot.Distance * dice.Range(0.17f, 0.25f)));
@@ -25,21 +25,27 @@ internal static class Heavens
 
     private static Shape Moon()
     {
-        (float U, float V, float Size)[] craters = [(0.44f, 0.62f, 0.24f), (0.58f, 0.47f, 0.17f), (0.46f, 0.36f, 0.13f)];
-        return Sphere(1, sides: 22).Painted(Color.Hex(0xFFF6D6)) + Join(craters.Select(crater => Pantry
-            .Dab(crater.Size, Color.Hex(0xEBD9B0), sides: 12).Scaled(1, 0.5f, 1).SetOn(Vector3.One, crater.U, crater.V)));
+        return Join(
+            Sphere(1, sides: 18).Painted(Color.Hex(0xFFF6D6)),
+            Crater(0.24f).SetOn(Vector3.One, 0.44f, 0.62f),
+            Crater(0.17f).SetOn(Vector3.One, 0.58f, 0.47f),
+            Crater(0.13f).SetOn(Vector3.One, 0.46f, 0.36f));
+
+        static Shape Crater(float radius) => Pantry.Dab(radius, Color.Hex(0xEBD9B0), sides: 9).Scaled(1, 0.5f, 1);
     }
 
     private static Shape Ringed(Color globe, Color ring) =>
-        (Sphere(1, sides: 20).Painted(globe) + SceneryShapes.Band(1.35f, 1.9f, sides: 28).Painted(ring)).Turned(16, 0, 18);
+        Join(Sphere(1, sides: 18).Painted(globe), SceneryShapes.Band(1.35f, 1.9f, sides: 28).Painted(ring))
+            .Turned(16, 0, 18);
 
     private static Shape Cloud(Dice dice)
     {
-        var puff = Vase(14, (0, -0.42f), (0.78f, -0.36f), (1, 0.05f), (0.86f, 0.52f), (0.5f, 0.87f), (0, 1));
+        var underside = Color.Hex(0xC6DDFF);
+        var puff = Vase(12, (0, -0.42f), (0.78f, -0.36f), (1, 0.05f), (0.86f, 0.52f), (0.5f, 0.87f), (0, 1))
+            .Painted(point => Color.Lerp(underside, Color.White, Maths.SmoothStep(-0.8f, 0.6f, point.Normal.Y)));
         return Join(
-                puff,
-                puff.Scaled(dice.Range(0.6f, 0.78f)).Moved(1.05f, -0.1f, 0.15f),
-                puff.Scaled(dice.Range(0.5f, 0.7f)).Moved(-1, -0.12f, -0.1f))
-            .Painted(point => Color.Lerp(Color.Hex(0xC6DDFF), Color.White, Maths.SmoothStep(-0.8f, 0.6f, point.Normal.Y)));
+            puff,
+            puff.Scaled(dice.Range(0.6f, 0.78f)).Moved(1.05f, -0.1f, 0.15f),
+            puff.Scaled(dice.Range(0.5f, 0.7f)).Moved(-1, -0.12f, -0.1f));
     }
 }

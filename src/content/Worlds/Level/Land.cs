@@ -32,11 +32,11 @@ internal static class Land
     public static Shape Ground()
     {
         const int sides = 80;
-        var sea = Surface(48, 12, (u, v) => OnSphere(u, 0.95f - 0.12f * (1 - v) - 0.35f * (1 - v) * (1 - v)))
+        var sea = Surface(44, 9, (u, v) => OnSphere(u, 0.95f - 0.12f * (1 - v) - 0.35f * (1 - v) * (1 - v)))
             .Scaled(PlanetRadius - SeaDepth).Moved(Globe.Centre).Painted(Sea);
         return Join(
             Lathe(sides, (TownRadius, 0), (0, 0)).Painted(Grass),
-            Shore(3, _ => TownRadius, CoastAt).Painted(Grass),
+            Shore(2, _ => TownRadius, CoastAt).Painted(Grass),
             Shore(1, CoastAt, u => CoastAt(u) + 40).Painted(Sand),
             Shore(1, u => CoastAt(u) + 40, u => CoastAt(u) + 52).Painted(Color.White),
             Shore(1, u => CoastAt(u) + 52, u => CoastAt(u) + 190).Painted(p => Color.Lerp(Sea, Shallows, p.Uv.Y)),

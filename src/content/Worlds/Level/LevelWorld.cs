@@ -2,25 +2,22 @@ namespace SecondHelping.Content;
 
 /// <summary>
 /// The level's world: rings of ever larger things about the player, from café tables to mountains. The camera rises
-/// as it backs away, so whatever stays under <see cref="Skyline"/> can never hide the player, at any size or angle.
+/// as it backs away, so nothing lower than 0.3 of its distance can hide the player, at any size or from any side.
 /// </summary>
 public static class LevelWorld
 {
     public const float FieldOfView = 50;
 
-    /// <summary>The greatest height of anything, as a share of its distance from the player.</summary>
-    public const float Skyline = 0.32f;
-
     private static readonly District[] Districts =
     [
         new("Plaza", sectors: 6, Plaza.Furniture) { Grain = 0.55f },
         new("Park", sectors: 8, Plaza.Park) { Grain = 0.4f },
-        new("Houses", sectors: 8, Town.Houses) { Grain = 0.6f },
-        new("Streets", sectors: 8, Town.Streets) { Grain = 0.6f },
+        new("Houses", sectors: 8, Town.Houses) { Grain = 0.5f },
+        new("Streets", sectors: 8, Town.Streets) { Grain = 0.45f },
         new("Towers", sectors: 10, Town.Towers) { Grain = 0.7f },
         new("Farms", sectors: 8, Country.Farms) { Grain = 0.4f },
         new("Islands", sectors: 8, Country.Islands),
-        new("Clouds", sectors: 10, Heavens.Clouds) { Grain = 0.25f, Shading = Shading.Unlit, Haze = 0.3f },
+        new("Clouds", sectors: 10, Heavens.Clouds) { Grain = 0.2f, Shading = Shading.Unlit, Haze = 0.3f },
         new("Planets", sectors: 4, Heavens.Planets) { Haze = 0 },
     ];
 
@@ -28,9 +25,12 @@ public static class LevelWorld
     private static readonly Mesh Roads = new("Roads", () => Town.Roads().ToMeshData());
     private static readonly Mesh Paving = new("Paving", () => Plaza.Paving().ToMeshData());
 
+    private static readonly Mesh PlainPaving =
+        SceneryShapes.Band(0, Plaza.Radius, sides: 24).Painted(Paints.Paving).ToMesh("Plain paving");
+
     /// <summary>Behind the player, to alternate sides: each enters the picture as the player nears its size.</summary>
     public static IReadOnlyList<Vector3> BotPositions { get; } =
-        [new(2, 0, -5.8f), new(-17, 0, -40), new(100, 0, -232), new(-570, -150, -1220)];
+        [new(2.3f, 0, -5.8f), new(-20, 0, -40), new(118, 0, -232), new(-660, -165, -1220)];
 
     /// <summary>Everything that <see cref="Surroundings"/> shows, to be warmed.</summary>
     public static IEnumerable<Mesh> Meshes => [Ground, Roads, Paving, .. Districts.SelectMany(ring => ring.Meshes)];
@@ -51,7 +51,7 @@ public static class LevelWorld
     [
         new MeshRenderer { Mesh = Ground, Material = new Material() },
         new MeshRenderer { Mesh = Roads, Material = new Material { Layer = 1 } },
-        new MeshRenderer { Mesh = Paving, Material = new Material { Layer = 1 } },
+        new MeshRenderer { Mesh = Paving, CoarseMesh = PlainPaving, Material = new Material { Layer = 1 } },
         .. Districts.Select(district => district.Build()),
     ]);
 }

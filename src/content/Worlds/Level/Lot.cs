@@ -1,6 +1,6 @@
 namespace SecondHelping.Content;
 
-/// <summary>A place on the land, by its distance from the player and its share of a turn from straight behind.</summary>
+/// <summary>A place on the land: its distance from the player, and its share of a turn from straight behind.</summary>
 internal readonly record struct Lot(float Distance, float Bearing)
 {
     // A bot's feet and shadow take up this share of its distance from the player.

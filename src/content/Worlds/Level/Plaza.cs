@@ -4,7 +4,7 @@ using static SecondHelping.Engine.Shapes;
 
 namespace SecondHelping.Content;
 
-/// <summary>Where the player starts: a paved square laid out like a dinner plate, with cafés and a park around it.</summary>
+/// <summary>Where the player starts: paving laid out like a dinner plate, with cafés and a park around it.</summary>
 internal static class Plaza
 {
     public const float Radius = 12;
@@ -44,7 +44,7 @@ internal static class Plaza
 
     private static Shape Cafe(Color color)
     {
-        var parasol = Lathe(8, (1.05f, 1.86f), (1.05f, 1.98f), (0.6f, 2.28f), (0, 2.42f)).Painted(Cream).Striped(8, color)
+        var parasol = Lathe(8, (1.05f, 1.86f), (1.05f, 1.98f), (0.6f, 2.28f), (0, 2.42f)).Striped(8, color)
             + Lathe(8, (0, 2.2f), (1.05f, 1.86f)).Painted(color.Shaded()).Trimming();
         var stool = Lathe(6, (0.04f, 0), (0.04f, 0.38f), (0.2f, 0.4f), (0.2f, 0.47f), (0, 0.48f)).Painted(color);
         return Join(
@@ -58,23 +58,26 @@ internal static class Plaza
     private static Shape Stall(Color color) => Join(
         Greenery.Shade(1.2f, PavingShade),
         Block(1.8f, 0.8f, 0.9f).Painted(color).Moved(0, 0.15f, 0),
-        Repeat(5, i => Slab(1.2f, 0.01f, new(-0.6f, 0), new(0.6f, 0), new(0.6f, 0.12f), new(0, 0.45f), new(-0.6f, 0.12f))
-            .Scaled(1, 1, 0.35f).Turned(yaw: 90).Painted(i % 2 == 0 ? color : Cream).Moved(0.42f * (i - 2), 1.95f, 0)),
+        Awning().Painted(Cream).Striped(7, color).Moved(0, 1.85f, 0).FrontAndBack(),
         Join(
             Box(2, 0.08f, 1.05f).Painted(Cream).Moved(0, 0.98f, 0),
             Pole(0.035f, 1, sides: 4).Painted(Cream).Moved(0.85f, 1, 0).Paired(),
-            Band(0, 0.28f, sides: 10).Painted(Iron).Turned(pitch: 90).Moved(0.55f, 0.28f, 0.47f).Paired().FrontAndBack(),
+            Wheel(0.28f, sides: 10).Moved(0.55f, 0.28f, 0.47f).Paired().FrontAndBack(),
             Repeat(3, i => Sphere(0.16f, sides: 6).Painted(Bright[i * 2 + 1]).Moved(0.42f * (i - 1), 1.14f, 0.2f)))
             .Trimming());
+
+    private static Shape Awning() => Surface(7, 2, (u, v) =>
+        new Vector3(1.05f - 2.1f * u, 0.55f * v * v + 0.05f * v, v < 1 ? 0.65f : 0));
 
     private static Shape LampWithBunting()
     {
         var next = (Outward(1f / Lamps) - Outward(0)) * LampDistance;
-        var flag = Flat(new(-0.2f, 0), new(0.2f, 0), new(0, -0.38f)).FrontAndBack().Turned(yaw: -180f / Lamps);
+        var flag = Pennant(0.4f).FrontAndBack().Turned(yaw: -180f / Lamps);
         return Join(
             Lathe(5, (0.13f, 0), (0.05f, 0.5f), (0.045f, 3.1f)).Painted(Iron),
-            Sphere(0.19f, sides: 7).Painted(Color.Hex(0xFFF3B8)).Moved(0, 3.25f, 0),
-            Repeat(13, i => flag.Turned(roll: (i - 6) * 2.5f).Painted(Bright[i % 6]).Moved(Sag((i + 1) / 14f)))).Trimming();
+            Bulb(0.19f, sides: 7).Moved(0, 3.25f, 0),
+            Repeat(13, i => flag.Turned(roll: (i - 6) * 2.5f).Painted(Bright[i % 6]).Moved(Sag((i + 1) / 14f))))
+            .Trimming();
 
         Vector3 Sag(float t) => next * t + Vector3.UnitY * (3.05f - 1.8f * t * (1 - t));
     }

@@ -15,7 +15,7 @@ internal static class Town
 
     public static Shape Roads()
     {
-        var rings = RingRoads.Select(road => Band(road.Distance - road.Width / 2, road.Distance + road.Width / 2, 48));
+        var rings = RingRoads.Select(road => Band(road.Distance - road.Width / 2, road.Distance + road.Width / 2, 40));
         var (start, end) = (RingRoads[0].Distance, RingRoads[^1].Distance);
         var avenue = Mat(AvenueWidth, end - start).Moved(0, 0, (start + end) / 2);
         var path = Mat(2, 13).Moved(0, 0, Plaza.Radius + 6.4f);
@@ -25,25 +25,25 @@ internal static class Town
     public static IEnumerable<Prop> Houses(Dice dice) =>
     [
         .. Free(Lot.Ring(35, 24), 1.5f).Select(lot => lot.With(Buildings.House(dice, dice.Range(1, 3)))),
-        .. Free(Lot.Ring(52, 30), 2).Select(lot => lot.With(Buildings.House(dice, 2))),
+        .. Free(Lot.Ring(52, 24), 2).Select(lot => lot.With(Buildings.House(dice, 2))),
         .. Free(Lot.Ring(43.5f, 22), 2).Select(lot => lot.With(Tree(dice, 6))),
         .. Lot.Scatter(26, 28, 9).Select(lot => lot.With(Buildings.Car(dice.Pick(Bright)))),
     ];
 
     public static IEnumerable<Prop> Streets(Dice dice) =>
     [
-        .. Free(Lot.Ring(70, 30), 3).Select(lot => lot.With(Buildings.House(dice, 2).Scaled(1.25f))),
+        .. Free(Lot.Ring(70, 24), 3).Select(lot => lot.With(Buildings.House(dice, 2).Scaled(1.25f))),
         .. Free(Lot.Ring(92, 30), 4).Select(lot => lot.With(Buildings.House(dice, dice.Range(2, 4)).Scaled(1.3f))),
         .. Free(Lot.Scatter(76, 86, 36), 2).Select(lot => lot.With(Tree(dice, 8))),
     ];
 
     public static IEnumerable<Prop> Towers(Dice dice) =>
     [
-        .. Free(Lot.Scatter(120, 165, 42), 11)
+        .. Free(Lot.Scatter(120, 165, 36), 11)
             .Select(lot => lot.With(Buildings.Tower(dice, dice.Range(12f, 16), dice.Range(15f, 26)))),
-        .. Free(Lot.Scatter(205, 325, 60), 12)
-            .Select(lot => lot.With(Buildings.Tower(dice, dice.Range(17f, 23), lot.Distance * dice.Range(0.13f, 0.22f)))),
-        .. Free(Lot.Scatter(112, 174, 50), 3).Select(lot => lot.With(Tree(dice, 11).Trimming())),
+        .. Free(Lot.Scatter(205, 325, 52), 12)
+            .Select(lot => lot.With(Buildings.Tower(dice, dice.Range(17f, 23), lot.Distance / dice.Range(4.5f, 7.5f)))),
+        .. Free(Lot.Scatter(112, 174, 32), 3).Select(lot => lot.With(Tree(dice, 11).Trimming())),
     ];
 
     private static Shape Tree(Dice dice, float height) =>

@@ -3,6 +3,7 @@ namespace SecondHelping.Playtest;
 /// <summary>The level's world at every size of the player, and from every side.</summary>
 internal sealed class WorldsChapter : IChapter
 {
+    private const int Height = 1280;
     private const float DegreesPerSide = 67;
 
     private static readonly (float Scale, int Food)[] Sizes = [(1, 0), (5, 5), (40, 11), (250, 19), (1000, 26)];
@@ -14,7 +15,10 @@ internal sealed class WorldsChapter : IChapter
         foreach (var size in Sizes)
         {
             using var game = Start(size);
-            tour.Save($"scale-{size.Scale}");
+
+            // The first picture also draws the HUD's icons, which would count among its triangles.
+            tour.Shoot(height: Height).Bitmap.Dispose();
+            tour.Save($"scale-{size.Scale}", Height);
             game.Hud.Object.Active = false;
             for (var side = 0; side < 5; side++)
             {
@@ -28,7 +32,6 @@ internal sealed class WorldsChapter : IChapter
         tour.SaveSheet("between", columns: 5, Between.Select(size =>
         {
             using var game = Start(size);
-            tour.Save("x", 640);
             return tour.Shoot($"scale {size.Scale}");
         }));
     }
