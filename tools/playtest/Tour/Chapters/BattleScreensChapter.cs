@@ -1,9 +1,27 @@
 namespace SecondHelping.Playtest;
 
-/// <summary>Stops at every screen of a first battle, which is won, and of a second, which is lost.</summary>
+/// <summary>Stops at every screen of a first battle, which is won, of a second, which is lost, and of the last.</summary>
 internal sealed class BattleScreensChapter : IChapter
 {
     public void Play(Tour tour)
+    {
+        FirstBattles(tour);
+        LastBattle(tour);
+    }
+
+    private static void LastBattle(Tour tour)
+    {
+        using var game = TestGame.Start(Saves.Late + Saves.AtFood(26));
+        game.Click(game.Hud.battleButton);
+        var shots = tour.Strip(game, count: 5, seconds: 0.75f);
+        game.EnterRing();
+        game.FightToTheEnd();
+        shots.Add(tour.Shoot("time is up"));
+        game.Until(() => game.Screen<BattleWinScreen>() is not null);
+        tour.SaveSheet("entrances", columns: 5, [.. shots, .. tour.Strip(game, count: 4, seconds: 0.9f)]);
+    }
+
+    private static void FirstBattles(Tour tour)
     {
         using var game = TestGame.Start(Saves.AtFood(2) + Saves.BeforeFirstBooster);
         game.Click(game.Hud.battleButton);
