@@ -7,8 +7,6 @@ public static class Icons
 
     public static Sprite Close => Art.Icon("close");
 
-    public static Sprite Plus => Art.Icon("plus");
-
     public static Sprite Alert => Art.Icon("alert");
 
     public static Sprite Tick => Art.Icon("tick");

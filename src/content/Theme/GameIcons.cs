@@ -36,8 +36,6 @@ public static class GameIcons
 
     public static Sprite Chest => Art.Icon("chest");
 
-    public static Sprite Calendar => Art.Icon("calendar");
-
     public static Sprite Dice => Art.Icon("dice");
 
     public static Sprite Hair => Art.Icon("hair");
@@ -51,8 +49,6 @@ public static class GameIcons
     public static Sprite Vibration => Art.Icon("vibration");
 
     public static Sprite Coffee => Art.Icon("coffee");
-
-    public static Sprite Bolt => Art.Icon("bolt");
 
     public static Sprite EatingSpeed => Art.Icon("eating-speed");
 

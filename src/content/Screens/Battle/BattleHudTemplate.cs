@@ -21,11 +21,11 @@ public static class BattleHudTemplate
                 Text("Tap to start!", 92, 900, Palette.Gain).At(Anchor.Centre, -60, 20).Pulsing(),
                 Text("Out-eat your rival before time is up", 42, 960).At(Anchor.Centre, 0, -90),
                 Icon(GameIcons.Hand, 170).At(Anchor.Centre, 350, 30).Bobbing(-10, 14, 0.5f)),
-            Card(720, 210).CentredAt(Anchor.Bottom, 0, 140).As(out var card).Holding(
+            Card(880, 210).CentredAt(Anchor.Bottom, 0, 140).As(out var card).Holding(
                 Tile(Palette.Orange, null, 156).At(Anchor.Left, 22, 8).As(out var food),
-                Ink("", 46, 300).Aligned(Anchor.Left).At(Anchor.TopLeft, 200, -30).As(out var title),
-                Amount(GameIcons.Mass, "", 46, 200, Palette.Gain).At(Anchor.TopRight, -20, -30).As(out var bite),
-                Bar(Palette.Orange, 494, 54, out var fill).At(Anchor.BottomRight, -28, 46)))
+                Ink("", 48, 390).Aligned(Anchor.Left).At(Anchor.TopLeft, 200, -30).As(out var title),
+                Amount(GameIcons.Mass, "", 48, 250, Palette.Gain).At(Anchor.TopRight, -26, -30).As(out var bite),
+                Bar(Palette.Orange, 654, 54, out var fill).At(Anchor.BottomRight, -28, 46)))
         .WhenCreated(_ => fill.Fill = 0)
         .Add(new BattleScreen
         {

@@ -7,10 +7,10 @@ public static class BattleLobbyTemplate
 {
     public static BattleLobbyScreen Build() => Group(
             "Battle lobby",
-            Ribbon(Palette.Red, "Eating Duel", 700).At(Anchor.Top, 0, -34).SlidingIn(0, 260),
-            Fighter("You", Palette.Blue).At(Anchor.BottomLeft, 24, 226).SlidingIn(-560, 0, 0.1f).As(out var player),
-            Fighter("Rival", Palette.Red).At(Anchor.BottomRight, -24, 226).SlidingIn(560, 0, 0.1f).As(out var rival),
-            new SceneObject("Versus").CentredAt(Anchor.Top, 0, -360).PoppingIn(0.35f).Holding(
+            Ribbon(Palette.Red, "Eating Duel", 700).At(Anchor.Top, 0, -34).SlidingIn(0, 260, 0.15f),
+            Fighter("You", Palette.Blue).At(Anchor.BottomLeft, 24, 226).SlidingIn(0, -760, 0.2f).As(out var player),
+            Fighter("Rival", Palette.Red).At(Anchor.BottomRight, -24, 226).SlidingIn(0, -760, 0.3f).As(out var rival),
+            new SceneObject("Versus").CentredAt(Anchor.Top, 0, -360).PoppingIn(0.45f).Holding(
                 Icon(GameIcons.Versus, 320).Pulsing(0.06f, 0.7f)),
             Button(Palette.Green, "Fight!", 600, 176, GameIcons.Battle).CentredAt(Anchor.Bottom, 0, 120)
                 .Pulsing(0.03f).As(out var fight),
@@ -41,8 +41,9 @@ public static class BattleLobbyTemplate
             liftDurationText = pause,
         });
 
-    private static Image Stat(Sprite icon, string name, out Label value) => Well(264, 108).Holding(
-        Icon(icon, 72).At(Anchor.Left, 10, -2),
-        value = Text("", 46, 168).At(Anchor.TopRight, -10, -6),
-        Ink(name, 28, 168, Palette.SoftInk).At(Anchor.BottomRight, -10, 4));
+    private static Image Stat(Sprite icon, string name, out Label value) =>
+        Skin(Skins.Row(Palette.Night)).Sized(264, 108).Holding(
+            Icon(icon, 72).At(Anchor.Left, 10, -2),
+            value = Text("", 46, 168).At(Anchor.TopRight, -10, -6),
+            Ink(name, 28, 168, Palette.Silver.Face).At(Anchor.BottomRight, -10, 4));
 }

@@ -65,7 +65,7 @@ public static class StoreTemplate
                 Icon(null, 184).At(Anchor.Centre, 0, 8).As(out var icon),
                 Icon(Icons.Lock, 60).At(Anchor.TopRight, -16, -16).As(out var padlock),
                 Skin(Skins.Capsule(Palette.Night)).Sized(280, 56).At(Anchor.Bottom, 0, 26).Holding(
-                    Icon(GameIcons.Trophy, 52).At(Anchor.Left, 12),
+                    Icon(GameIcons.Medal(Palette.Gold), 68).At(Anchor.Left, 4, 4),
                     Text("", 34).Filling(left: 66, right: 18).As(out var rank)),
                 Skin(Skins.Outline(Palette.Green)).Filling(left: -4, top: -4, right: -4).As(out var outline)
                     .Holding(Icon(Icons.Tick, 76).At(Anchor.TopRight, -8, -8).PoppingIn())).As(out var face),
