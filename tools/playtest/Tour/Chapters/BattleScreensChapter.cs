@@ -1,6 +1,6 @@
 namespace SecondHelping.Playtest;
 
-/// <summary>Stops at every screen of a first battle, which is won, of a second, which is lost, and of the last.</summary>
+/// <summary>Stops at every screen of a first battle, which is won, a second, which is lost, and the last.</summary>
 internal sealed class BattleScreensChapter : IChapter
 {
     public void Play(Tour tour)
