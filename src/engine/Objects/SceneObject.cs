@@ -148,11 +148,22 @@ public sealed partial class SceneObject(string name = "") : ISceneElement
 
         Detach();
         RefreshActivity();
-        var tree = Tree(includeInactive: true).ToArray();
-        foreach (var component in tree.SelectMany(node => node._components).ToArray())
+
+        // A hook may change the tree, so it is listed first.
+        var (nodes, components) = (new List<SceneObject>(), new List<Component>());
+        ListTree(nodes, components);
+        foreach (var component in components)
             component.NotifyDestroyed();
-        foreach (var node in tree)
+        foreach (var node in nodes)
             node.IsDestroyed = true;
+    }
+
+    private void ListTree(List<SceneObject> nodes, List<Component> components)
+    {
+        nodes.Add(this);
+        components.AddRange(_components);
+        foreach (var child in _children)
+            child.ListTree(nodes, components);
     }
 
     private void Detach()

@@ -51,26 +51,53 @@ public abstract class Tween
 
     private protected LoopStyle LoopStyle { get; private set; }
 
-    public Tween Eased(Easing easing) => Having(() => Easing = easing);
+    public Tween Eased(Easing easing)
+    {
+        Easing = easing;
+        return this;
+    }
 
     public Tween Eased(Curve curve) => Eased(curve.Evaluate);
 
     /// <summary>Waits this long first. The start value is read after the wait.</summary>
-    public Tween After(float delay) => Having(() => _delay = MathF.Max(0, delay));
+    public Tween After(float delay)
+    {
+        _delay = MathF.Max(0, delay);
+        return this;
+    }
 
-    public Tween Looped(int times = Endlessly, LoopStyle style = LoopStyle.Restart) =>
-        Having(() => (_loops, LoopStyle) = (times, style));
+    public Tween Looped(int times = Endlessly, LoopStyle style = LoopStyle.Restart)
+    {
+        (_loops, LoopStyle) = (times, style);
+        return this;
+    }
 
     /// <summary>Runs on while game time is stopped.</summary>
-    public Tween Unscaled(bool unscaled = true) => Having(() => _unscaled = unscaled);
+    public Tween Unscaled(bool unscaled = true)
+    {
+        _unscaled = unscaled;
+        return this;
+    }
 
     /// <summary>Dies, without completing, when this thing is destroyed.</summary>
-    public Tween TiedTo(ILifetime life) => Having(() => _life = life);
+    public Tween TiedTo(ILifetime life)
+    {
+        _life = life;
+        return this;
+    }
 
     /// <summary>Names what it changes, for <see cref="Tweens.KillAll"/>. It dies with a target that can die.</summary>
-    public Tween Targeting(object? target) => Having(() => (Target, _life) = (target, target as ILifetime ?? _life));
+    public Tween Targeting(object? target)
+    {
+        (Target, _life) = (target, target as ILifetime ?? _life);
+        return this;
+    }
 
-    public Tween OnComplete(Action? action) => Having(() => _onComplete += action);
+    public Tween OnComplete(Action? action)
+    {
+        _onComplete += action;
+        return this;
+    }
 
     /// <summary>Stops it where it is. It does not complete, but those who wait for it are released.</summary>
     public void Kill()
@@ -121,11 +148,5 @@ public abstract class Tween
 
     private protected virtual void OnEnded()
     {
-    }
-
-    private Tween Having(Action change)
-    {
-        change();
-        return this;
     }
 }
