@@ -65,7 +65,8 @@ internal static class Feasts
                 fins.Painted(navy),
                 Limb(new(0.32f, 0.015f, 0), new(0.76f, 0.015f, 0), 0.036f, 0.008f, sides: 6).Painted(Steel),
                 side + side.Scaled(1, 1, -1))
-            .Warped(p => p with { Y = p.Y - 0.25f * p.X * p.X }).Turned(roll: 30).Scaled(0.9f).Moved(0.12f, 0.36f, 0);
+            .Warped(p => p with { Y = p.Y - 0.25f * p.X * p.X }).Turned(roll: 30).Scaled(0.9f).Moved(0.12f, 0.36f, 0)
+            .Mirrored();
     }
 
     public static Shape SoupCauldron()

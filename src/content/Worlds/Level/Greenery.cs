@@ -12,9 +12,9 @@ internal static class Greenery
         Shade(0.36f, GrassShade),
         Lathe(5, (0.065f, 0), (0.04f, 0.45f)).Painted(Wood),
         Join(
-                Ellipsoid(0.31f, 0.3f, 0.31f, sides: 9).Moved(0, 0.7f, 0),
-                Sphere(0.2f, sides: 6).Moved(0.21f, 0.53f, 0.08f).Trimming(),
-                Sphere(0.18f, sides: 6).Moved(-0.23f, 0.56f, 0.04f).Trimming())
+                Ellipsoid(0.31f, 0.3f, 0.31f, sides: 10).Moved(0, 0.7f, 0),
+                Sphere(0.2f, sides: 8).Moved(0.21f, 0.53f, 0.08f).Trimming(),
+                Sphere(0.18f, sides: 7).Moved(-0.23f, 0.56f, 0.04f).Trimming())
             .Graded(leaves, Sunlit(leaves), 0.4f, 0.95f));
 
     public static Shape DistantTree(Color leaves) =>

@@ -18,7 +18,7 @@ public static class LevelWorld
         new("Farms", sectors: 8, Country.Farms) { Grain = 0.4f },
         new("Islands", sectors: 8, Country.Islands),
         new("Clouds", sectors: 10, Heavens.Clouds) { Grain = 0.2f, Shading = Shading.Unlit, Haze = 0.3f },
-        new("Planets", sectors: 4, Heavens.Planets) { Haze = 0 },
+        new("Planets", sectors: 4, Heavens.Planets) { Grain = 4, Haze = 0 },
     ];
 
     private static readonly Mesh Ground = new("Ground", () => Land.Ground().ToMeshData());
@@ -30,7 +30,7 @@ public static class LevelWorld
 
     /// <summary>Behind the player, to alternate sides: each enters the picture as the player nears its size.</summary>
     public static IReadOnlyList<Vector3> BotPositions { get; } =
-        [new(2.3f, 0, -5.8f), new(-20, 0, -40), new(118, 0, -232), new(-660, -165, -1220)];
+        [new(2.65f, 0, -9.3f), new(-20, 0, -40), new(118, 0, -232), new(-660, -165, -1220)];
 
     /// <summary>Everything that <see cref="Surroundings"/> shows, to be warmed.</summary>
     public static IEnumerable<Mesh> Meshes => [Ground, Roads, Paving, .. Districts.SelectMany(ring => ring.Meshes)];
@@ -43,7 +43,7 @@ public static class LevelWorld
         NightZenith = Color.Hex(0x150A52),
         NightHorizon = Color.Hex(0x58A6FF),
         Haze = 0.6f,
-        HazeDistance = 130,
+        HazeDistance = 200,
         Globe = Land.Globe,
     });
 

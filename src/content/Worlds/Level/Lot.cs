@@ -4,7 +4,7 @@ namespace SecondHelping.Content;
 internal readonly record struct Lot(float Distance, float Bearing)
 {
     // A bot's feet and shadow take up this share of its distance from the player.
-    private const float BotClearing = 0.19f;
+    private const float BotClearing = 0.22f;
 
     public Vector3 Position => Shapes.Outward(Bearing) * Distance + Vector3.UnitY * Land.HeightAt(Distance);
 

@@ -31,15 +31,16 @@ internal static class Plaza
 
     public static IEnumerable<Prop> Furniture(Dice dice) =>
     [
-        .. Lot.Ring(9, 12).Select((lot, i) => lot.With(i % 3 == 0 ? Stall(Bright[i / 3]) : Cafe(Bright[(i + 1) % 6]))),
+        .. Lot.Ring(9.2f, 12).Where(lot => lot.IsClearOfBots)
+            .Select((lot, i) => lot.With(i % 3 == 2 ? Stall(Bright[i / 3]) : Cafe(Bright[(i + 2) % 6]))),
         .. Lot.Ring(LampDistance, Lamps).Select(lot => lot.With(LampWithBunting())),
     ];
 
     public static IEnumerable<Prop> Park(Dice dice) =>
     [
-        .. Lot.Ring(13, 24).Select(lot => lot.With(Greenery.Bush(dice.Pick([Cream, Gold, Bright[3]])).Scaled(0.8f))),
+        .. Lot.Ring(13, 12).Select(lot => lot.With(Greenery.Bush(dice.Pick([Cream, Gold, Bright[3]])).Scaled(0.8f))),
         .. Lot.Ring(0, 24).Select((lot, i) => (lot with { Distance = i % 2 == 0 ? 17 : 21.5f })
-            .With(Greenery.Tree(dice.Pick(Leaves)).Scaled(dice.Range(3.3f, 4.2f)))),
+            .With(Greenery.Tree(Leaves[(i + 2) % Leaves.Length]).Scaled(dice.Range(3.1f, 3.9f)))),
     ];
 
     private static Shape Cafe(Color color)

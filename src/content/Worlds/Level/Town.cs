@@ -24,7 +24,7 @@ internal static class Town
 
     public static IEnumerable<Prop> Houses(Dice dice) =>
     [
-        .. Free(Lot.Ring(35, 24), 1.5f).Select(lot => lot.With(Buildings.House(dice, dice.Range(1, 3)))),
+        .. Free(Lot.Ring(35, 24), 1.5f).Select(lot => lot.With(Buildings.House(dice, 1).Scaled(0.95f))),
         .. Free(Lot.Ring(52, 24), 2).Select(lot => lot.With(Buildings.House(dice, 2))),
         .. Free(Lot.Ring(43.5f, 22), 2).Select(lot => lot.With(Tree(dice, 6))),
         .. Lot.Scatter(26, 28, 9).Select(lot => lot.With(Buildings.Car(dice.Pick(Bright)))),
