@@ -7,8 +7,12 @@ public static class GameContent
 {
     private const string FirstSceneName = "Boot";
 
-    // The curtain needs a fifth of a second to close over the scene that is leaving.
-    private const int FramesBeforeSceneChange = 14;
+    // The toolkit's services start within these, and so hear of the first level.
+    private const int SplashFrames = 14;
+
+    // Long enough for the curtain to close, and for the toolkit to notice, half a second late, that a rewarded ad has
+    // ended: or the interstitial after a battle would follow that ad at once.
+    private const int TransitionFrames = 34;
 
     /// <summary>Registers the assets and the scenes, and opens the first scene.</summary>
     /// <param name="adjust">Changes the configuration before the game reads it.</param>
@@ -18,12 +22,13 @@ public static class GameContent
         Assets.Register(StaticDataNames.mainGameConfig, () => adjust?.Invoke(Tuning.Build()) ?? Tuning.Build());
         Assets.Register(StaticDataNames.botNames, () => Tuning.Text("bot_names.txt"));
 
-        Scenes.LoadFrames = FramesBeforeSceneChange;
+        Scenes.LoadFrames = SplashFrames;
         Scenes.Register(FirstSceneName, BootScene.Build);
         Scenes.Register(SceneName.levelSceneName, LevelScene.Build);
         Scenes.Register(SceneName.storeSceneName, StoreScene.Build);
         Scenes.Register(SceneName.battleSceneName, BattleScene.Build);
         Scenes.Open(FirstSceneName);
+        Scenes.LoadFrames = TransitionFrames;
 
         var foods = Foods.Ladder.SelectMany(food => food.Meshes);
         Mesh.Warm([.. Cast.Meshes, .. LevelWorld.Meshes, .. foods, .. StoreWorld.Meshes, .. BattleWorld.Meshes]);

@@ -122,8 +122,9 @@ public sealed class BattleScreensTests
             .Add(win, _ => paid = (game.Data.lastMass - mass, game.Keys - keys));
         game.Click(win.rwCollectMass);
         game.WatchAd();
-        game.ReturnToLevel();
+        game.WaitFor<InGameScreen>();
 
+        Assert.False(game.IsAdShowing, "An interstitial follows the rewarded ad.");
         Assert.Equal(lead * 1.5f, paid.Mass, tolerance: 0.01f);
         Assert.Equal((7, 1), (paid.Keys, game.TimesOffered("battle_extra_mass")));
     }
