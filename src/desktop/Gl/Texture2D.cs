@@ -2,17 +2,17 @@ using Silk.NET.OpenGL;
 
 namespace SecondHelping.Desktop;
 
-/// <summary>Premultiplied RGBA pixels, filtered linearly and clamped at the edges. It starts clear.</summary>
-public sealed class Texture2D : GpuResource
+/// <summary>Premultiplied RGBA pixels, filtered linearly and clamped at the edges. They start undefined.</summary>
+public sealed unsafe class Texture2D : GpuResource
 {
     public Texture2D(Gpu gpu, int width, int height)
         : base(gpu)
     {
         (Width, Height, Handle) = (width, height, gpu.Gl.GenTexture());
         Bind();
-        gpu.Gl.TexImage2D<byte>(
+        gpu.Gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, new byte[width * height * 4]);
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);

@@ -11,14 +11,14 @@ internal sealed class Atlas(Gpu gpu)
 {
     private const int LargestSide = 4096;
 
-    // It grows once freely, and to its full size only if it fills up again this soon: then what is in use does not fit.
+    // It grows to its full size only if it fills up this soon: then what is in use does not fit.
     private const int FramesBetweenEmptyings = 600;
 
     private readonly Dictionary<(object? Owner, int Variant), Rect> _places = [];
     private readonly List<Shelf> _shelves = [];
     private int _framesSinceEmptying;
 
-    public Texture2D Texture { get; private set; } = new(gpu, 2048, 2048);
+    public Texture2D Texture { get; private set; } = new(gpu, LargestSide / 2, LargestSide);
 
     public void NextFrame() => _framesSinceEmptying++;
 
@@ -46,11 +46,10 @@ internal sealed class Atlas(Gpu gpu)
     {
         _places.Clear();
         _shelves.Clear();
-        var (width, height) = (Texture.Width, Texture.Height);
-        if (height < LargestSide || (width < LargestSide && _framesSinceEmptying < FramesBetweenEmptyings))
+        if (Texture.Width < LargestSide && _framesSinceEmptying < FramesBetweenEmptyings)
         {
             Texture.Dispose();
-            Texture = height == width ? new Texture2D(gpu, width, height * 2) : new Texture2D(gpu, width * 2, height);
+            Texture = new Texture2D(gpu, LargestSide, LargestSide);
         }
 
         _framesSinceEmptying = 0;
