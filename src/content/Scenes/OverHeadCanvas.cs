@@ -18,8 +18,8 @@ public static class OverHeadCanvas
     /// <summary>A bot's, larger since bots stand far off. Its phrases lean to the left (-1) or right (1).</summary>
     public static PlayerCanvas ForBot(int lean)
     {
-        var canvas = Build(drawsOverScene: false, nickAt: 0).Scaled(1.5f * UnitSize).Turned(yaw: 180);
-        canvas.phraseImage.At(Anchor.Bottom, lean * 90, 70);
+        var canvas = Build(drawsOverScene: false, nickAt: -12).Scaled(1.35f * UnitSize).Turned(yaw: 180);
+        canvas.phraseImage.At(Anchor.Bottom, lean * 70, 60);
         return canvas;
     }
 
@@ -46,13 +46,13 @@ public static class OverHeadCanvas
             Widgets.BlankButton(Palette.Purple, 270, 250).Named("Booster").CentredAt(Anchor.Centre, -360, -250)
                 .With(new AdRewardButton().As(out var offer))
                 .Holding(
-                    Widgets.Skin(Skins.Outline(Palette.Gold)).Filling(-12).Inactive().As(out var outline),
+                    Widgets.Icon(Icons.Play, 64).CentredAt(Anchor.TopRight, -16, -14),
+                    Running().Inactive().As(out var outline),
                     Widgets.Icon(null, 140).At(Anchor.Top, 0, 44).As(out var icon),
                     Widgets.Text("", 36, 240).At(Anchor.Top, 0, -94).As(out var description),
                     Widgets.Text("", 30, 240).At(Anchor.Top, 0, -138).As(out var time),
                     Widgets.Bar(Palette.Gold, 220, 32, out var fill).At(Anchor.Bottom, 0, 36)
-                        .With(new Slider { Bar = fill }.As(out var bar)),
-                    Widgets.Icon(Icons.Play, 68).CentredAt(Anchor.TopRight, -16, -14)));
+                        .With(new Slider { Bar = fill }.As(out var bar))));
 
         return canvas.Moved(0, HeadRoom, 0).Named("Over-head canvas").Object.Add(new PlayerCanvas
         {
@@ -81,6 +81,11 @@ public static class OverHeadCanvas
         new Clip().Named("Score line").Sized(760, LineLength + MarkHeight)
             .At(Anchor.Bottom, 0, LineStart - MarkHeight / 2)
             .Holding(Stripe(Palette.Cream, 20, LineLength).Holding(marks)).Object;
+
+    /// <summary>Marks a booster that runs: an outline, and a stopwatch over the advertisement's badge.</summary>
+    private static Image Running() => Widgets.Skin(Skins.Outline(Palette.Gold)).Filling(-12).Holding(
+        Widgets.Skin(Skins.Disc(Palette.Gold)).Sized(96).CentredAt(Anchor.TopRight, -28, -28).Holding(
+            Widgets.Icon(Icons.Stopwatch, 60).At(Anchor.Centre, 0, 4)));
 
     private static SceneObject Mark(string name, Hue hue) =>
         new SceneObject(name).Sized(70, MarkHeight).CentredAt(Anchor.Bottom).Holding(Stripe(hue, 70, 22));

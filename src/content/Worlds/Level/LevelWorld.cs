@@ -28,9 +28,9 @@ public static class LevelWorld
     private static readonly Mesh PlainPaving =
         SceneryShapes.Band(0, Plaza.Radius, sides: 24).Painted(Paints.Paving).ToMesh("Plain paving");
 
-    /// <summary>Behind the player, to alternate sides: each enters the picture as the player nears its size.</summary>
+    /// <summary>Behind the player, to either side: each enters the picture as the player nears its size.</summary>
     public static IReadOnlyList<Vector3> BotPositions { get; } =
-        [new(2.65f, 0, -9.3f), new(-20, 0, -40), new(118, 0, -232), new(-660, -165, -1220)];
+        [new(2.65f, 0, -9.3f), new(-19, 0, -50), new(112, 0, -290), new(-660, -165, -1220)];
 
     /// <summary>Everything that <see cref="Surroundings"/> shows, to be warmed.</summary>
     public static IEnumerable<Mesh> Meshes => [Ground, Roads, Paving, .. Districts.SelectMany(ring => ring.Meshes)];
