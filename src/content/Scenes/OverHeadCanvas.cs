@@ -19,7 +19,7 @@ public static class OverHeadCanvas
     public static PlayerCanvas ForBot(int lean)
     {
         var canvas = Build(drawsOverScene: false, nickAt: -12).Scaled(1.35f * UnitSize).Turned(yaw: 180);
-        canvas.phraseImage.At(Anchor.Bottom, lean * 70, 60);
+        canvas.phraseImage.At(Anchor.Bottom, lean * 130, 60);
         return canvas;
     }
 
