@@ -27,6 +27,7 @@ public class ScheduleTests
 
         Assert.Equal([BoosterType.DoubleHand, BoosterType.AutoClick, BoosterType.DoubleMass], offered.Order());
         Assert.All(offered, type => Assert.True(game.Player.Module<PlayerBoosters>().IsBoosterActive(type)));
+        Assert.All(offered, type => Assert.Equal("Running", game.Hud.GetBoosterItem(type)!.animator.StateOf()));
         game.Seconds(61);
         Assert.Empty(game.Player.Module<PlayerBoosters>().ActiveBoosterTypes);
         Assert.All(offered, type => Assert.Null(game.Hud.GetBoosterItem(type)));
@@ -138,6 +139,17 @@ public class ScheduleTests
         Assert.Equal((next, daysAway == 0), (game.Data.dailyRewardData.dayCounter, game.Data.dailyRewardData.claimedToday));
         var toMidnight = (float)(Clock.Now.Date.AddDays(1) - Clock.Now).TotalSeconds;
         Assert.Equal(toMidnight, AllServices.Get<DailyRewardService>().CurrentTimer, 0.1f);
+    }
+
+    [Fact]
+    public void A_day_ends_only_once_when_the_wall_clock_is_put_back_before_midnight()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        game.WallClock.Advance(Clock.Now.Date.AddDays(1) - Clock.Now - TimeSpan.FromSeconds(10));
+        game.Restart();
+        game.WallClock.Advance(TimeSpan.FromSeconds(-5));
+        game.Seconds(20);
+        Assert.Equal(2, game.Data.dailyRewardData.dayCounter);
     }
 
     /// <summary>A game in which no offer comes but those that the test brings near.</summary>

@@ -5,6 +5,7 @@ namespace MyServices;
 /// <summary>Moves the calendar of daily rewards on by one day at each local midnight.</summary>
 public sealed class DailyRewardService : Service
 {
+    private readonly GameBootstrapper _gameBootstrapper = GameBootstrapper.instance;
     private readonly DailyRewardData _dailyRewardData = AllServices.Data.dailyRewardData;
 
     private readonly DailyRewardPackConfig _dailyRewardPackConfig =
@@ -20,7 +21,7 @@ public sealed class DailyRewardService : Service
         if (!DateTime.TryParse(_dailyRewardData.todayDate, CultureInfo.CurrentCulture, out _todayDateTime))
             ResetTodayDate();
         CountToMidnight();
-        GameBootstrapper.instance.onUpdate.Add(this, TimerTick);
+        _gameBootstrapper.onUpdate.Add(this, TimerTick);
     }
 
     /// <summary>Seconds to the next day.</summary>
@@ -35,6 +36,10 @@ public sealed class DailyRewardService : Service
     private void TimerTick()
     {
         _currentTimer -= Clock.Delta;
+
+        // Frames can run ahead of the wall clock, and a day that ended early would end again at the real midnight.
+        if (_currentTimer < 0)
+            CountToMidnight();
         if (_currentTimer >= 0)
             return;
 
