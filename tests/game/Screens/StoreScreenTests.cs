@@ -69,7 +69,7 @@ public sealed class StoreScreenTests
     }
 
     [Fact]
-    public void During_a_spin_only_leaving_works_and_that_keeps_the_prize_and_ends_the_previews()
+    public void A_spin_locks_the_tabs_and_buttons_and_leaving_keeps_the_prize_and_ends_the_previews()
     {
         using var game = StartInStore(keys: 200, out var store);
         game.Click(store.rouletteButton);
@@ -88,6 +88,20 @@ public sealed class StoreScreenTests
             Assert.Equal(prize, WornHair(game.Player));
             game.Frames();
         }
+    }
+
+    [Fact]
+    public void A_spin_ends_with_the_prize_both_worn_and_saved_whatever_was_picked_meanwhile()
+    {
+        using var game = StartInStore(keys: 50, out var store);
+        game.Click(store.rouletteButton);
+        var prize = SavedHair(game);
+
+        game.Click(store.itemsHolder.Shown<StoreItem>()[0]);
+        Assert.Equal(Hair(0), SavedHair(game));
+        game.Until(() => store.extraMoneyButton.Button.Interactable);
+
+        Assert.Equal((prize, prize), (SavedHair(game), WornHair(Mannequin)));
     }
 
     [Fact]

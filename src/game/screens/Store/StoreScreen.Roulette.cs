@@ -38,7 +38,8 @@ public sealed partial class StoreScreen
         if (pool.Count > 0)
             yield return Wait.For(Spin(first, pool, prize));
 
-        _storeService.FakeUseItem(prize.ItemConfig);
+        // Recorded once more, in case an owned item was picked during the spin: what is shown must be what is saved.
+        _storeService.OnStoreItemBought(prize.ItemConfig, withUsing: true, StoreCategoryType.Unknown);
         UpdateItems();
         SetRouletting(false);
     }
