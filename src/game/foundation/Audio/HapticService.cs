@@ -3,15 +3,18 @@ namespace MyServices;
 /// <summary>The player's vibration switch, and a pulse while it is on.</summary>
 public abstract class HapticService : Service
 {
+    private StaticDataService _dataService = null!;
+
     public bool State { get; private set; }
 
     public override void Initialize()
     {
         base.Initialize();
-        ChangeState(AllServices.Data.settingsData.hapticState);
+        _dataService = AllServices.Get<StaticDataService>();
+        ChangeState(_dataService.DataHolder.settingsData.hapticState);
     }
 
-    public void ChangeState(bool newState) => AllServices.Data.settingsData.hapticState = State = newState;
+    public void ChangeState(bool newState) => _dataService.DataHolder.settingsData.hapticState = State = newState;
 
     public void TryHaptic()
     {

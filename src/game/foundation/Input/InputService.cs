@@ -3,7 +3,9 @@ namespace MyServices;
 /// <summary>The pointer as four questions, and an event for the end of a press.</summary>
 public abstract class InputService : Service
 {
-    protected InputService() => GameBootstrapper.instance.onUpdate.Add(this, OnUpdate);
+    private readonly GameBootstrapper _gameBootstrapper = GameBootstrapper.instance;
+
+    protected InputService() => _gameBootstrapper.onUpdate.Add(this, OnUpdate);
 
     public Signal OnReleased { get; } = new();
 

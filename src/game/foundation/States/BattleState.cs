@@ -4,6 +4,7 @@ namespace Infrastructure;
 public sealed class BattleState(SceneLoader sceneLoader) : IEnterableState, IExitableState
 {
     private readonly ScreensService _screensService = AllServices.Get<ScreensService>();
+    private BattleManager _battleManager = null!;
 
     public void Enter()
     {
@@ -20,6 +21,7 @@ public sealed class BattleState(SceneLoader sceneLoader) : IEnterableState, IExi
     {
         if (_screensService.TryGet<BattleLobbyScreen>(ScreenType.BattleLobbyScreen, out var lobby))
             lobby.BattleSceneLoaded();
-        World.Get<BattleManager>().Init();
+        _battleManager = World.Get<BattleManager>();
+        _battleManager.Init();
     }
 }

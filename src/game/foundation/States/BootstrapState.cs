@@ -4,13 +4,14 @@ namespace Infrastructure;
 public sealed class BootstrapState : IEnterableState
 {
     private readonly GameStateMachine _stateMachine;
+    private readonly SceneLoader _sceneLoader;
     private readonly AllServices _services;
 
     public BootstrapState(GameStateMachine stateMachine, SceneLoader sceneLoader, AllServices services)
     {
-        (_stateMachine, _services) = (stateMachine, services);
+        (_stateMachine, _sceneLoader, _services) = (stateMachine, sceneLoader, services);
         MorqToolKit.Instance.Initilize();
-        RegisterServices(sceneLoader);
+        RegisterServices();
         loaded = true;
     }
 
@@ -20,7 +21,7 @@ public sealed class BootstrapState : IEnterableState
         _stateMachine.Enter<LoadLevelState, LoadLevelStateData>(new(firstLaunch: true, showInter: false));
 
     // The order binds: a service reads earlier ones as it is made, and the per-frame listeners tick in this order.
-    private void RegisterServices(SceneLoader sceneLoader)
+    private void RegisterServices()
     {
         var localData = new PersistentLocalDataService();
         _services.RegisterSingle<LocalDataService>(localData);
@@ -44,10 +45,10 @@ public sealed class BootstrapState : IEnterableState
         _services.RegisterSingle(new StoreService());
         _services.RegisterSingle(new CoffeeBreakService());
         _services.RegisterSingle(new RewardsService());
-        _services.RegisterSingle(new AdSellMassService(sceneLoader));
+        _services.RegisterSingle(new AdSellMassService(_sceneLoader));
         _services.RegisterSingle(new RankRatingService());
         _services.RegisterSingle(new TextAssetLoaderService());
-        _services.RegisterSingle(new AudioService(sceneLoader));
+        _services.RegisterSingle(new AudioService(_sceneLoader));
         _services.RegisterSingle<HapticService>(new DummyHapticService());
     }
 }

@@ -14,8 +14,15 @@ public sealed class TextAssetLoaderService : Service
 {
     private const string EmptyCell = "EMPT";
 
-    private readonly NumberFormatInfo _format = new() { NumberGroupSeparator = ",", NumberDecimalSeparator = "." };
-    private readonly Dictionary<TextAsset, List<List<string>>> _dataDict = [];
+    private NumberFormatInfo _format = null!;
+    private Dictionary<TextAsset, List<List<string>>> _dataDict = null!;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        _dataDict = [];
+        _format = new NumberFormatInfo { NumberGroupSeparator = ",", NumberDecimalSeparator = "." };
+    }
 
     /// <summary>A cell as a boxed number, or null when it does not parse.</summary>
     /// <param name="coordinate">The row and the column, both counted from 1.</param>

@@ -86,7 +86,7 @@ public sealed class BattleManager : Component, IFrameListener
     public void PrepareLocalPlayer()
     {
         var delay = _upgradesService.GetAnyUpgradeValue(UpgradeType.LiftSpeed, UpgradeValueType.RealValue, 0);
-        localPlayer.Init(new UserData { userName = "You" }, new BattlePlayerStats(LiftDuration, delay));
+        localPlayer.Init(new UserData { userName = UserData.LocalName }, new BattlePlayerStats(LiftDuration, delay));
         localPlayer.Module<PlayerAnimator>().Animator.SetBool("Mirrored", true);
         _storeService.SetPlayerController(localPlayer);
         _storeService.SetItemsFromData();

@@ -9,7 +9,7 @@ public abstract class BoostersService : Service
     {
         _types = types;
         boosters = types.ToDictionary(type => type, _ => new Booster());
-        GameBootstrapper.instance.onUpdate.Add(this, OnUpdate);
+        gameBootstrapper.onUpdate.Add(this, OnUpdate);
     }
 
     public Signal<BoosterType> BoosterStarted { get; } = new();
@@ -25,7 +25,11 @@ public abstract class BoostersService : Service
 
     protected MonetizationConfig monetizationConfig { get; } = AllServices.Config.monetizationConfig;
 
+    protected GameBootstrapper gameBootstrapper { get; } = GameBootstrapper.instance;
+
     protected ScreensService screensService { get; } = AllServices.Get<ScreensService>();
+
+    protected SportObjectsService sportObjectsService { get; } = AllServices.Get<SportObjectsService>();
 
     protected StaticDataService dataService { get; } = AllServices.Get<StaticDataService>();
 

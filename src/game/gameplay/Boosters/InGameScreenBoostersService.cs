@@ -11,7 +11,7 @@ public sealed class InGameScreenBoostersService : BoostersService
     public InGameScreenBoostersService()
         : base(BoosterType.DoubleHand, BoosterType.DoubleMass, BoosterType.AutoClick)
     {
-        AllServices.Get<SportObjectsService>().sportObjectBought.Add(this, OnFoodBought);
+        sportObjectsService.sportObjectBought.Add(this, OnFoodBought);
         ResetNextBoosterOfferTime(afterUnlockNewFood: false);
     }
 
@@ -95,12 +95,12 @@ public sealed class InGameScreenBoostersService : BoostersService
     private void OpenOffer(BoosterType type)
     {
         _isOffering = true;
-        MorqToolKit.Instance.analyticsManager.SendRewardButtonAppear(AdPlacement.rwBoosterOffer);
+        RewardedOffer.ReportShown(AdPlacement.rwBoosterOffer);
         screensService.Open(ScreenType.BoosterOfferScreen, new BoosterScreenData
         {
             boosterConfig = ConfigOf(type),
-            onAccept = () => MorqToolKit.Instance.adManager.ShowRewardedAd(
-                AdPlacement.rwBoosterOffer, () => ShowButtonAndUse(type, setupTimer: true), () => { }),
+            onAccept = () =>
+                RewardedOffer.Watch(AdPlacement.rwBoosterOffer, () => ShowButtonAndUse(type, setupTimer: true)),
             onDecline = () => _inGameScreen.SpawnBoosters([type]),
             onClose = () =>
             {

@@ -6,16 +6,25 @@ public sealed class RankRatingService : Service
     private const int PowerAmount = 3;
     private const int LastPlaceWithoutDots = 5;
 
-    private readonly StaticDataService _dataService = AllServices.Get<StaticDataService>();
-    private readonly RewardsService _rewardsService = AllServices.Get<RewardsService>();
-    private readonly ScreensService _screensService = AllServices.Get<ScreensService>();
-    private readonly RankRatingConfig _rankRatingConfig = AllServices.Config.rankRatingConfig;
+    private RankRatingConfig _rankRatingConfig = null!;
+    private StaticDataService _dataService = null!;
+    private RewardsService _rewardsService = null!;
+    private ScreensService _screensService = null!;
 
     /// <summary>The better of the record and the present weight.</summary>
     public float RecordLocalPlayerWeight =>
         ConvertHelper.MassToWeight(MathF.Max(_dataService.DataHolder.lastRecordMass, _dataService.DataHolder.lastMass));
 
     private LeaderboardData Leaderboard => _dataService.DataHolder.leaderboardData;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        _dataService = AllServices.Get<StaticDataService>();
+        _rewardsService = AllServices.Get<RewardsService>();
+        _screensService = AllServices.Get<ScreensService>();
+        _rankRatingConfig = _dataService.MainGameConfig.rankRatingConfig;
+    }
 
     public int GetPlayerPlace(float weight)
     {

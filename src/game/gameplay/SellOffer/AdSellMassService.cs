@@ -110,7 +110,7 @@ public sealed class AdSellMassService(SceneLoader sceneLoader) : Service
         (Offering, StopOffering) = (true, false);
         ClampModifier();
         _shownModifier = SellMassModifier;
-        MorqToolKit.Instance.analyticsManager.SendRewardButtonAppear(AdPlacement.rwMassSell);
+        RewardedOffer.ReportShown(AdPlacement.rwMassSell);
         routineRunner.StartRoutine(hud.SellMassAdItem.ShowOfferRoutine(_shownModifier));
 
         SellMassModifier++;

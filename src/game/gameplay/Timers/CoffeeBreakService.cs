@@ -3,7 +3,7 @@ namespace MyServices;
 /// <summary>Counts down to a coffee break: silently at first, and for the last seconds on a badge of the HUD.</summary>
 public sealed class CoffeeBreakService : Service
 {
-    private readonly MonetizationConfig _monetizationConfig = AllServices.Config.monetizationConfig;
+    private readonly StaticDataService _dataService = AllServices.Get<StaticDataService>();
     private readonly ScreensService _screensService = AllServices.Get<ScreensService>();
     private bool _timerState;
 
@@ -22,10 +22,12 @@ public sealed class CoffeeBreakService : Service
     /// <summary>True while the badge shows the countdown.</summary>
     public bool NotifState { get; private set; }
 
+    private MonetizationConfig Config => _dataService.MainGameConfig.monetizationConfig;
+
     public void ResetCoffeeBreak()
     {
         (_timerState, NotifState) = (true, false);
-        NextCoffeeBreakTimer = _monetizationConfig.backEndCoffeeBreakTime;
+        NextCoffeeBreakTimer = Config.backEndCoffeeBreakTime;
         Log.Info("Reset coffee break");
     }
 
@@ -37,7 +39,7 @@ public sealed class CoffeeBreakService : Service
             return;
 
         var isAdAvailable = MorqToolKit.Instance.adManager.IsAdAvailable(AdTypes.Interstitial, AdPlacement.interCoffeeBreak);
-        if (NextCoffeeBreakTimer > _monetizationConfig.frontEndCoffeeBreakTime)
+        if (NextCoffeeBreakTimer > Config.frontEndCoffeeBreakTime)
             NextCoffeeBreakTimer -= Clock.Delta;
         else if (!isAdAvailable || !_screensService.TryGet<InGameScreen>(ScreenType.InGameScreen, out var hud))
             CancelVisibleCountdown();
@@ -48,7 +50,7 @@ public sealed class CoffeeBreakService : Service
     private void CancelVisibleCountdown()
     {
         if (NotifState)
-            (NotifState, NextCoffeeBreakTimer) = (false, _monetizationConfig.frontEndCoffeeBreakTime);
+            (NotifState, NextCoffeeBreakTimer) = (false, Config.frontEndCoffeeBreakTime);
     }
 
     private void RunVisibleCountdown(InGameScreen hud)

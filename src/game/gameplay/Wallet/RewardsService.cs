@@ -7,6 +7,7 @@ public sealed class RewardsService : Service
     private const float FlightDuration = 0.4f;
 
     private readonly CurrencyService _currencyService = AllServices.Get<CurrencyService>();
+    private readonly StaticDataService _dataService = AllServices.Get<StaticDataService>();
     private readonly ScreensService _screensService = AllServices.Get<ScreensService>();
     private readonly StoreService _storeService = AllServices.Get<StoreService>();
     private readonly RewardsConfig _rewardsConfig = AllServices.Config.uiGeneralConfig.rewardsConfig;
@@ -84,7 +85,7 @@ public sealed class RewardsService : Service
 
     private void LaunchPiece(RewardContent content, float delay, Label label, string textOnArrival)
     {
-        var template = AllServices.Config.prefabsConfig.floatingReward;
+        var template = _dataService.MainGameConfig.prefabsConfig.floatingReward;
         var piece = template.Instantiate(_screensService.UIVfxRoot);
         var marker = template.Instantiate(_screensService.UIVfxRoot);
         piece.Init(content);

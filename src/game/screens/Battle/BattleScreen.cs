@@ -49,7 +49,7 @@ public sealed class BattleScreen : UIScreenAnimated
     public void UpdateMassText(PlayerController playerController, Label massText) =>
         massText.Text = TextHelper.FormatMass(playerController.Growth.CurrentMass);
 
-    public void UpdateTimer() => timerText.Text = MathF.Max(0, _battleManager.Timer).ToUiFormat(false);
+    public void UpdateTimer() => timerText.Text = _battleManager.Timer.ToUiFormat(false);
 
     public void StartBattle() => tapToStartObj.Active = false;
 

@@ -17,7 +17,7 @@ public sealed partial class InGameScreen
         foreach (var type in types.Where(type => GetBoosterItem(type) is null))
         {
             var config = dataService.MainGameConfig.boostersPackConfig.GetBoosterConfig(type)!;
-            var item = config.itemPrefab!.Instantiate(boosterItemsHolder);
+            var item = config.itemPrefab.Instantiate(boosterItemsHolder);
             item.Init(type);
             _boosterItems.Add(item);
         }

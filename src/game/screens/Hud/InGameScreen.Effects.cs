@@ -39,9 +39,8 @@ public sealed partial class InGameScreen
     private void TappingSpeedEffect()
     {
         var config = dataService.MainGameConfig.playersConfig;
-        var tapsByItself = _playerBoosters.IsBoosterActive(BoosterType.AutoClick)
-            || _playerBoosters.IsBoosterActive(BoosterType.xClick);
-        var pace = config.speedTappingThresholdCurve.Evaluate(tapsByItself ? 1 : _multipleTap.TapPerformanceProgress);
+        var progress = _playerBoosters.IsTappingForPlayer ? 1 : _multipleTap.TapPerformanceProgress;
+        var pace = config.speedTappingThresholdCurve.Evaluate(progress);
         var speed = config.speedTappingWindSpeedCurve.Evaluate(pace);
 
         if (speed <= CalmWindSpeed && speedTappingParticle.IsPlaying)

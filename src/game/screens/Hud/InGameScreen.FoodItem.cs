@@ -13,7 +13,10 @@ public sealed partial class InGameScreen
     public sealed class FoodItem : Component
     {
         private FoodObjectConfig _sportObjectConfig = null!;
+        private CurrencyService _currencyService = null!;
         private StaticDataService _dataService = null!;
+        private LevelManager _levelManager = null!;
+        private ScreensService _screenService = null!;
         private SportObjectType _sportObjectType;
         private bool _isShaking;
         private int _itemIndex;
@@ -31,7 +34,8 @@ public sealed partial class InGameScreen
         public required AdRewardButton buyAdButton { get; init; }
         public required Button buyMoneyButton { get; init; }
 
-        public bool HasEnoughMoney => CalculationHelper.IsEnoughCurrency(_sportObjectConfig.price, CurrencyType.Money);
+        public bool HasEnoughMoney =>
+            _currencyService.GetCurrencyAmount(CurrencyType.Money) >= _sportObjectConfig.price;
 
         public InGameScreenConfig InGameScreenConfig => _dataService.MainGameConfig.uiGeneralConfig.inGameScreenConfig;
 
@@ -40,9 +44,12 @@ public sealed partial class InGameScreen
         public void Init(FoodObjectConfig sportObjectConfig, SportObjectType sportObjectType)
         {
             (_sportObjectConfig, _sportObjectType) = (sportObjectConfig, sportObjectType);
+            _levelManager = World.Get<LevelManager>();
+            _currencyService = AllServices.Get<CurrencyService>();
+            _screenService = AllServices.Get<ScreensService>();
             _dataService = AllServices.Get<StaticDataService>();
             _itemIndex = AllServices.Get<SportObjectsService>().GetIndexOfFoodConfig(sportObjectConfig);
-            AllServices.Get<CurrencyService>().CurrencyAdded.Add(this, _ => UpdateItem());
+            _currencyService.CurrencyAdded.Add(this, _ => UpdateItem());
             AllServices.Get<UpgradesService>().Upgraded.Add(this, UpdateItem);
 
             buyAdButton.Button.Clicked.Add(this, onBuyWithAd.Raise);
@@ -57,7 +64,7 @@ public sealed partial class InGameScreen
                 IsInHand ? InGameScreenConfig.currFoodItemMassColor : InGameScreenConfig.nextFoodItemMassColor;
             if (IsInHand)
             {
-                var animator = World.Get<LevelManager>().LocalPlayer.Module<PlayerAnimator>();
+                var animator = _levelManager.LocalPlayer.Module<PlayerAnimator>();
                 animator.onBendArm.Add(this, duration => StartRoutine(OnEatCycle(duration)));
             }
 
@@ -78,7 +85,7 @@ public sealed partial class InGameScreen
             buyAdButton.SetOffered(
                 _itemIndex - cycle >= _dataService.DataHolder.playerSportObjectsData.lastFoodWithAdIndex,
                 AdPlacement.rwNewSportObject,
-                report: !screensService.IsOpened(ScreenType.FoodInventory));
+                report: !_screenService.IsOpened(ScreenType.FoodInventory));
         }
 
         public IEnumerator<Wait> ShakingButButton()

@@ -3,6 +3,8 @@ namespace UI.Screens;
 /// <summary>One row of the leaderboard.</summary>
 public sealed class LeaderboardItem : Component
 {
+    private RankRatingConfig _rankRatingConfig = null!;
+
     public required Image bgImage { get; init; }
     public required Label placeText { get; init; }
     public required Label nicknameText { get; init; }
@@ -10,10 +12,12 @@ public sealed class LeaderboardItem : Component
 
     public void Init(LeaderboardPlayerItemData data)
     {
-        var config = AllServices.Config.rankRatingConfig;
+        _rankRatingConfig = AllServices.Config.rankRatingConfig;
         placeText.Text = $"{data.place:F0}";
-        nicknameText.Text = data.isLocal ? "You" : data.nickname ?? "";
+        nicknameText.Text = data.isLocal ? UserData.LocalName : data.nickname ?? "";
         massText.Text = TextHelper.FormatWeight(data.mass);
-        bgImage.Sprite = data.isLocal ? config.localPlayerItemBgSprite : config.simplePlayerItemBgSprite;
+        bgImage.Sprite = data.isLocal
+            ? _rankRatingConfig.localPlayerItemBgSprite
+            : _rankRatingConfig.simplePlayerItemBgSprite;
     }
 }

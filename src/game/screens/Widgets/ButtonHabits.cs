@@ -3,8 +3,6 @@ namespace UI.Screens;
 /// <summary>What the buttons of several screens have in common.</summary>
 public static class ButtonHabits
 {
-    private const float ConfiguredDelay = -1;
-
     extension(Button button)
     {
         public void AddClickSound(SoundClipType clip = SoundClipType.Button) =>
@@ -13,7 +11,7 @@ public static class ButtonHabits
         /// <summary>Makes it the way past an offer, which appears only once the offer has had its moment.</summary>
         public void DeclinesLater(Action decline)
         {
-            UIHelper.DelayedShow(button.Object, ConfiguredDelay, Ease.OutBack);
+            UIHelper.DelayedShow(button.Object, UIHelper.NoThanksDelay, Ease.OutBack);
             button.Clicked.Add(button, decline);
         }
 
