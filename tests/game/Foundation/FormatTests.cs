@@ -47,7 +47,8 @@ public class FormatTests
     [InlineData("\"1,5\", 15 %", "1.5|15")]
     public void Tables_are_read_with_either_line_end(string text, string cells)
     {
-        var table = new TextAssetLoaderService().TryGetFormattedTextAsset(new TextAsset(text));
+        using var game = TestGame.Start();
+        var table = AllServices.Get<TextAssetLoaderService>().TryGetFormattedTextAsset(new TextAsset(text));
         Assert.Equal(cells, string.Join(' ', table.Select(row => string.Join('|', row))));
     }
 

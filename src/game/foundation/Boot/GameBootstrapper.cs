@@ -1,6 +1,6 @@
 namespace Infrastructure;
 
-/// <summary>The first object of the game: it starts everything, and then is the per-frame hub of the services.</summary>
+/// <summary>The first object of the game: it starts everything, then is the per-frame hub of the services.</summary>
 public sealed class GameBootstrapper : Component, IRoutineRunner, IFrameListener, IPauseListener
 {
     private static readonly PerRun<GameBootstrapper> Instance = new();

@@ -31,7 +31,7 @@ public static class ConvertHelper
         _ => RewardType.Unknown,
     };
 
-    /// <summary>A viewport point (0 to 1) as a position from the centre of a screen that stands above the banner.</summary>
+    /// <summary>A viewport point (0 to 1) as a position from the centre of a screen above the banner.</summary>
     public static Vector2 ViewportToRectPos(Vector2 point)
     {
         var size = AllServices.Get<ScreensService>().CanvasSize;

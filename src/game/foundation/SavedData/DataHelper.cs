@@ -8,7 +8,7 @@ public static class DataHelper
         upgradeDatas = AllServices.Config.upgradeConfigs.ConvertAll(config => new UpgradeEntity(config.upgradeType)),
     };
 
-    /// <summary>A fresh player owns every skin colour and each category's default item, and wears the defaults.</summary>
+    /// <summary>A fresh player owns every skin colour, and owns and wears each category's default item.</summary>
     public static StoreData CreateStoreData()
     {
         var data = new StoreData();

@@ -1,6 +1,6 @@
 namespace Data;
 
-/// <summary>Makes a save that parses fit the configuration: fills in what is missing, brings values into range.</summary>
+/// <summary>Makes a parsed save fit the configuration: fills in what is missing, brings values into range.</summary>
 public static class SaveRepair
 {
     // Far beyond any play, and far enough below the limit of an int for counting to go on.

@@ -38,7 +38,7 @@ public sealed class ScreensService : Service
 
     public Camera? UICamera { get; private set; }
 
-    /// <summary>Opens a screen. One that is open already is only shown again, and gets no data and no callback.</summary>
+    /// <summary>Opens a screen. One that is open already is only shown again, with no data and no callback.</summary>
     public UIScreenAnimated Open(ScreenType screenType, object? data = null, Action? callback = null)
     {
         if (TryGetWindow(screenType, out var screen))
@@ -160,7 +160,9 @@ public sealed class ScreensService : Service
         World.FindTagged(tag) ?? throw new InvalidOperationException($"No object is tagged \"{tag}\".");
 
     private UIScreenAnimated OpenScreen(ScreenType screenType) =>
-        TryGetWindow(screenType, out var screen) ? screen : throw new InvalidOperationException($"{screenType} is closed.");
+        TryGetWindow(screenType, out var screen)
+            ? screen
+            : throw new InvalidOperationException($"{screenType} is closed.");
 
     private async Task HideAndDestroy(UIScreenAnimated screen, Action? onClosed, bool immediately)
     {

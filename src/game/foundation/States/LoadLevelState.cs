@@ -5,7 +5,8 @@ namespace Infrastructure;
 public sealed record LoadLevelStateData(bool firstLaunch, bool showInter);
 
 /// <summary>Loads the level behind the curtain.</summary>
-public sealed class LoadLevelState(GameStateMachine stateMachine, SceneLoader sceneLoader, LoadingCurtain loadingCurtain)
+public sealed class LoadLevelState(
+    GameStateMachine stateMachine, SceneLoader sceneLoader, LoadingCurtain loadingCurtain)
     : IPayloadedEnterableState<LoadLevelStateData>, IExitableState
 {
     private readonly ScreensService _screensService = AllServices.Get<ScreensService>();

@@ -1,7 +1,8 @@
 namespace Infrastructure;
 
 /// <summary>Loads the store behind the curtain.</summary>
-public sealed class LoadStoreState(GameStateMachine stateMachine, SceneLoader sceneLoader, LoadingCurtain loadingCurtain)
+public sealed class LoadStoreState(
+    GameStateMachine stateMachine, SceneLoader sceneLoader, LoadingCurtain loadingCurtain)
     : IEnterableState, IExitableState
 {
     private readonly ScreensService _screensService = AllServices.Get<ScreensService>();

@@ -17,5 +17,6 @@ public sealed class ResourceStaticDataService : StaticDataService
     }
 
     private static T Load<T>(string path)
-        where T : class => Assets.Load<T>(path) ?? throw new InvalidOperationException($"There is no asset \"{path}\".");
+        where T : class =>
+        Assets.Load<T>(path) ?? throw new InvalidOperationException($"There is no asset \"{path}\".");
 }

@@ -15,7 +15,8 @@ public sealed class InGameScreenBoostersService : BoostersService
         ResetNextBoosterOfferTime(afterUnlockNewFood: false);
     }
 
-    public List<BoosterType> AvailableMenuBoosterTypes => boostersPackConfig.menuScreenBoosterTypes.FindAll(CanBeOffered);
+    public List<BoosterType> AvailableMenuBoosterTypes =>
+        boostersPackConfig.menuScreenBoosterTypes.FindAll(CanBeOffered);
 
     public void FindInGameScreen()
     {

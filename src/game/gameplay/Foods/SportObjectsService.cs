@@ -32,7 +32,7 @@ public sealed class SportObjectsService : Service
             .Take(Config.uiGeneralConfig.inGameScreenConfig.nextSportObjectsCount),
     ];
 
-    /// <summary>Unlocks a food and takes it in hand. The caller sees to it that it is the next and can be paid.</summary>
+    /// <summary>Unlocks a food and takes it in hand. The caller checks that it is the next and can be paid.</summary>
     public void BuyNewSportObject(bool withAd, FoodObjectConfig sportObjectConfig)
     {
         var index = GetIndexOfFoodConfig(sportObjectConfig);

@@ -1,6 +1,6 @@
 namespace MyServices;
 
-/// <summary>Which store items are owned and worn, and putting them on the character that was handed over last.</summary>
+/// <summary>Which store items are owned and worn, and dressing the character that was handed over last.</summary>
 public sealed class StoreService : Service
 {
     private readonly StaticDataService _dataService = AllServices.Get<StaticDataService>();

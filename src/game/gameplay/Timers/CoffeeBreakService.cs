@@ -38,7 +38,8 @@ public sealed class CoffeeBreakService : Service
         if (!_timerState)
             return;
 
-        var isAdAvailable = MorqToolKit.Instance.adManager.IsAdAvailable(AdTypes.Interstitial, AdPlacement.interCoffeeBreak);
+        var isAdAvailable =
+            MorqToolKit.Instance.adManager.IsAdAvailable(AdTypes.Interstitial, AdPlacement.interCoffeeBreak);
         if (NextCoffeeBreakTimer > Config.frontEndCoffeeBreakTime)
             NextCoffeeBreakTimer -= Clock.Delta;
         else if (!isAdAvailable || !_screensService.TryGet<InGameScreen>(ScreenType.InGameScreen, out var hud))

@@ -25,7 +25,8 @@ public sealed class TutorialsService : Service
 
     private TutorialsData Tutorials => _dataService.DataHolder.tutorialsData;
 
-    public bool IsStepAndType(TutorialType type, int step) => CurrentTutorialType == type && CurrentTutorialStep == step;
+    public bool IsStepAndType(TutorialType type, int step) =>
+        CurrentTutorialType == type && CurrentTutorialStep == step;
 
     /// <summary>Starts a tutorial over the markers that are active now, unless it was completed.</summary>
     public void BeginTutorial(TutorialType type)

@@ -20,7 +20,8 @@ public static class UpgradesCalculationHelper
 
     public static float GetExponentialGrowthValue(float a, float rate, int t) => a * MathF.Pow(rate + 1, t);
 
-    public static float GetEachStepIncreaseValue(float a, List<float> increases, int t) => a + increases[..(t - 1)].Sum();
+    public static float GetEachStepIncreaseValue(float a, List<float> increases, int t) =>
+        a + increases[..(t - 1)].Sum();
 
     public static float GetArithmeticArithmeticProgressionValue(float a, float rate, float arithmeticAdd, int t)
     {

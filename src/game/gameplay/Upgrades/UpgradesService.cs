@@ -28,8 +28,9 @@ public sealed class UpgradesService : Service
     /// <summary>Buys or grants one level. The caller sees to it that it can be paid and is not the last.</summary>
     public void MakeUpgrade(UpgradeType type, bool forFree)
     {
+        var cost = MathF.Truncate(GetValue(type, UpgradeValueType.Cost));
         if (!forFree)
-            _currencyService.Spend(CurrencyType.Money, MathF.Truncate(GetValue(type, UpgradeValueType.Cost)), "upgrade");
+            _currencyService.Spend(CurrencyType.Money, cost, "upgrade");
 
         GetUpgradeData(type).upgradeLevel++;
         Upgraded.Raise();
