@@ -9,6 +9,8 @@ public enum VFXType
 /// <summary>The place for effects that are spawned by type. The game has none, so spawning does nothing.</summary>
 public sealed class VFXService : Service
 {
+    private readonly PrefabsConfig _prefabsConfig = AllServices.Config.prefabsConfig;
+
     public void SpawnVFX(VFXType vfxType, Vector3 position, Quaternion rotation)
     {
     }

@@ -4,6 +4,7 @@ namespace MyServices;
 public sealed class StoreService : Service
 {
     private readonly StaticDataService _dataService = AllServices.Get<StaticDataService>();
+    private readonly ScreensService _screensService = AllServices.Get<ScreensService>();
     private readonly CurrencyService _currencyService = AllServices.Get<CurrencyService>();
     private readonly StoreCustomLogic _storeCustomLogic = new();
     private StoreCategoryType _currentStoreCategory;

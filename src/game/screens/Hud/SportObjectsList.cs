@@ -6,6 +6,7 @@ public sealed class SportObjectsList : Component
     private readonly List<InGameScreen.FoodItem> _spawnedItems = [];
     private SportObjectsService _sportObjectsService = null!;
     private TutorialsService _tutorialsService = null!;
+    private LevelManager _levelManager = null!;
     private InGameScreen _inGameScreen = null!;
 
     public required Template<InGameScreen.FoodItem> foodItemPrefab { get; init; }
@@ -54,5 +55,6 @@ public sealed class SportObjectsList : Component
     {
         _sportObjectsService = AllServices.Get<SportObjectsService>();
         _tutorialsService = AllServices.Get<TutorialsService>();
+        _levelManager = World.Get<LevelManager>();
     }
 }

@@ -3,6 +3,8 @@ namespace UI.Screens;
 /// <summary>The tab of one store category.</summary>
 public sealed class StoreCategoryItem : Component
 {
+    private StoreScreenConfig _storeScreenConfig = null!;
+
     public required Button selectButton { get; init; }
     public required Label titleText { get; init; }
 
@@ -12,6 +14,7 @@ public sealed class StoreCategoryItem : Component
 
     public void Init(StoreCategoryConfig categoryConfig)
     {
+        _storeScreenConfig = AllServices.Config.uiGeneralConfig.storeScreenConfig;
         CategoryConfig = categoryConfig;
         titleText.Text = categoryConfig.title;
         selectButton.Interactable = true;

@@ -5,6 +5,9 @@ public class StoreItem : Component
 {
     private static readonly Color Silhouette = Color.Black.WithAlpha(0.3f);
 
+    private readonly StoreService _storeService = AllServices.Get<StoreService>();
+    private readonly CurrencyService _currencyService = AllServices.Get<CurrencyService>();
+
     public required Button selectButton { get; init; }
     public required Image iconImage { get; init; }
     public required SceneObject outline { get; init; }
@@ -16,7 +19,7 @@ public class StoreItem : Component
 
     public AbstractStoreItemConfig ItemConfig { get; set; } = null!;
 
-    protected static StoreService Store => AllServices.Get<StoreService>();
+    protected StoreService Store => _storeService;
 
     public virtual void Init(AbstractStoreItemConfig config, StoreCategoryConfig categoryConfig)
     {

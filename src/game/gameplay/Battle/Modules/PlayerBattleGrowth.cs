@@ -5,6 +5,7 @@ public sealed class PlayerBattleGrowth(PlayerController playerController) : Abst
 {
     private const float ShareOfLevelStep = 0.05f;
 
+    private readonly BattleManager _battleManager = World.Get<BattleManager>();
     private float _scale;
 
     public override float Scale => _scale;
