@@ -16,6 +16,9 @@ public sealed class EventJournal
     private readonly ArrayBufferWriter<byte> _line = new();
     private bool _hasWarned;
 
+    // A full disk, in this run or an earlier one, takes only the beginning of a line.
+    private bool _mayEndMidLine = true;
+
     private EventJournal()
     {
     }
@@ -27,23 +30,34 @@ public sealed class EventJournal
     internal static void Write(string service, string eventName, params IEnumerable<Parameter> values) =>
         Instance.Value.Append(service, eventName, values);
 
+    private static void DropUnfinishedLine()
+    {
+        var wholeLines = File.ReadAllBytes(FilePath).LastIndexOf((byte)'\n') + 1;
+        using var file = File.OpenWrite(FilePath);
+        file.SetLength(wholeLines);
+    }
+
     private void Append(string service, string eventName, IEnumerable<Parameter> values)
     {
         Compose(service, eventName, values);
         try
         {
+            if (_mayEndMidLine && File.Exists(FilePath))
+                DropUnfinishedLine();
+
             var file = new FileInfo(FilePath);
             if (!file.Exists)
                 file.Directory!.Create();
             else if (file.Length + _line.WrittenCount > MaxBytes)
                 file.MoveTo(PreviousFilePath, overwrite: true);
             File.AppendAllBytes(FilePath, _line.WrittenSpan);
+            _mayEndMidLine = false;
         }
         catch (Exception exception) when (exception.IsDiskFailure())
         {
             if (!_hasWarned)
                 Log.Warning($"The event journal cannot be written: {exception.Message}");
-            _hasWarned = true;
+            _hasWarned = _mayEndMidLine = true;
         }
     }
 

@@ -32,6 +32,19 @@ public class EventJournalTests
     }
 
     [Fact]
+    public void A_line_that_a_full_disk_cut_short_does_not_spoil_the_next()
+    {
+        using var run = new TestRun();
+        Backend.Current.LogEvent("before");
+        File.AppendAllText(EventJournal.FilePath, """{"service":"backend","ev""");
+
+        run.RestartEngine();
+        Backend.Current.LogEvent("after");
+
+        Assert.Equal(["before", "after"], run.Journal().Select(line => line.Event));
+    }
+
+    [Fact]
     public void A_disk_that_refuses_is_mentioned_once_and_writing_resumes_when_it_can()
     {
         using var run = new TestRun();
