@@ -25,6 +25,18 @@ public sealed class UtilityTests : IDisposable
     }
 
     [Fact]
+    public void A_preset_whose_curve_turns_back_ends_where_the_curve_does()
+    {
+        var pulse = new FactorAnimation { endValue = 8, duration = 1, curve = Curve.Linear((0, 0), (0.5f, 1), (1, 0)) };
+        var values = new List<float>();
+
+        pulse.Play(values.Add, this);
+        _run.Seconds(1.1f);
+
+        Assert.Equal((8, 0), (MathF.Round(values.Max()), values[^1]));
+    }
+
+    [Fact]
     public void Only_the_number_preset_reads_its_begin_value_after_the_delay()
     {
         var factor = new FactorAnimation { duration = 100, delay = 1, loop = true };

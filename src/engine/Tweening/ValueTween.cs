@@ -14,7 +14,11 @@ internal sealed class ValueTween<T>(Func<T> get, Action<T> set, T end, float dur
         if (LoopStyle == LoopStyle.BackAndForth && loop % 2 == 1)
             progress = 1 - progress;
 
-        var eased = progress is 0 or 1 ? progress : Easing(progress);
+
+        // An easing may miss its ends by a rounding error; a curve may end elsewhere on purpose.
+        var eased = Easing(progress);
+        if (progress is 0 or 1 && MathF.Abs(eased - progress) < 1e-4f)
+            eased = progress;
         var share = eased + (LoopStyle == LoopStyle.Incremental ? loop : 0);
         set(share == 1 ? end : mix(start, end, share));
     }
