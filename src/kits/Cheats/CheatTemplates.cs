@@ -46,16 +46,10 @@ internal static class CheatTemplates
 
     private static Widget InputRow()
     {
-        var typed = Widgets.Ink("").Aligned(Anchor.Left).Filling(Margin, 12, Margin, 24);
-        var hint = Widgets.Ink("Type here", color: Palette.SoftInk).Aligned(Anchor.Left)
-            .Filling(Margin, 12, Margin, 24);
-        var field = new InputField { Label = typed, Placeholder = hint }.With(Widgets.Skin(Skins.Card(Palette.Cream)));
-        var apply = Widgets.Button(Palette.Green, "Apply", 230, 110);
+        var field = Widgets.Field("Type here", 550).At(Anchor.BottomLeft, Margin, 20);
+        var apply = Widgets.Button(Palette.Green, "Apply", 230, 110).At(Anchor.BottomRight, -Margin, 20);
         return new CheatMenuInputField { inputField = field, applyButton = apply, headerText = Header(out var header) }
-            .InWell(220,
-                header,
-                field.Sized(550, 110).At(Anchor.BottomLeft, Margin, 20).Holding(typed, hint),
-                apply.At(Anchor.BottomRight, -Margin, 20));
+            .InWell(220, header, field, apply);
     }
 
     private static Widget SliderRow()

@@ -52,7 +52,7 @@ public static class RouletteTemplates
         SceneObject[] cards =
         [
             .. Slices.Select(slice => Widgets
-                .Card(slice.Middle == 0 ? 2 * StepWidth - 40 : StepWidth - 10, 170, slice.Hue)
+                .Card(slice.Middle == 0 ? 2 * StepWidth - 50 : StepWidth - 20, 170, slice.Hue)
                 .At(Anchor.Centre, slice.Middle * StepWidth)
                 .Holding(Widgets.Text($"x{slice.Boost}", slice.Middle == 0 ? 84 : 60).At(Anchor.Centre, 0, 8)).Object),
         ];

@@ -41,6 +41,17 @@ public static partial class Widgets
             .Holding(track, Group("Travel", handle).Filling(30, 0));
     }
 
+    /// <summary>A line to type in, which shows its hint while it is empty.</summary>
+    public static InputField Field(string hint, float width, float height = 110)
+    {
+        var (typed, placeholder) = (Line("", Palette.Ink), Line(hint, Palette.SoftInk));
+        return new InputField { Label = typed, Placeholder = placeholder }
+            .With(Skin(Skins.Card(Palette.Cream))).Sized(width, height).Holding(typed, placeholder);
+
+        static Label Line(string text, Color color) =>
+            Ink(text, color: color).Aligned(Anchor.Left).Filling(left: 30, top: 12, right: 30, bottom: 24);
+    }
+
     /// <summary>A box that is ticked while it is on.</summary>
     public static Toggle Toggle(float size = 88)
     {

@@ -67,7 +67,7 @@ public sealed class AdCard : Component, IFrameListener
                 .PoppingIn(from: 0.7f).Inactive().As(out var done),
             Widgets.Ink("A sample ad. This product does not exist.", 34, color: Palette.SoftInk)
                 .At(Anchor.Bottom, 0, 64),
-            Widgets.Tag(Palette.Night, "Sample ad", 300, 80, Icons.Play).At(Anchor.TopLeft, 40, -54),
+            Widgets.Tag(Palette.Night, "Sample ad", 350, 80, Icons.Play).At(Anchor.TopLeft, 40, -54),
             Widgets.CloseButton().CentredAt(Anchor.TopRight, -98, -96).PoppingIn(from: 0.7f).Inactive()
                 .As(out var close));
         var card = new AdCard

@@ -20,7 +20,8 @@ public sealed class BannerStrip : Component
         background.With(button).Holding(
             Widgets.Skin(null, Palette.Night.Lip).Filling(top: 3).Holding(
                 Widgets.Skin(Skins.Fade, Palette.Night.Face).Filling(),
-                Widgets.Tile(product.Hue, null, 108).At(Anchor.Left, 26).Holding(Widgets.Icon(product.Art, 92)),
+                Widgets.Skin(Skins.Tile(product.Hue)).Sized(104).At(Anchor.Left, 26)
+                    .Holding(Widgets.Icon(product.Art, 88)),
                 Widgets.Ink(product.Name, 40, 570, product.Hue.Glow).Aligned(Anchor.Left).At(Anchor.Left, 156, 22),
                 Widgets.Ink(product.Slogan, 30, 570, Palette.Silver.Face).Aligned(Anchor.Left)
                     .At(Anchor.Left, 156, -25),

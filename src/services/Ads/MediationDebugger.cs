@@ -21,12 +21,13 @@ public sealed class MediationDebugger : Component, IFrameListener
             return;
 
         var rows = mediation.Channels.Select(channel => new UnitRow(channel)).ToArray();
+        var views = rows.Select(row => row.View);
         var popup = Widgets.Popup(
             Palette.Purple,
             "Ad mediation",
-            height: 900,
+            ConsoleWindow.BodyHeight,
             out var close,
-            new Column { Spacing = 14, Alignment = Anchor.Top }.Filling().Holding(rows.Select(row => row.View)).Holding(
+            new Column { Spacing = 22, Alignment = Anchor.Centre }.Filling().Holding(views).Holding(
                 Fact("Service started", mediation.IsInitialized),
                 Fact("Consent given", mediation.HasUserConsent),
                 Fact("Age restricted", mediation.IsAgeRestrictedUser),
@@ -37,7 +38,7 @@ public sealed class MediationDebugger : Component, IFrameListener
         ServiceLayer.MediationDebugger.Present(debugger, popup).OnFrame();
     }
 
-    private static SceneObject Fact(string name, bool isSo) => new SceneObject(name).Sized(790, 60).Holding(
+    private static SceneObject Fact(string name, bool isSo) => new SceneObject(name).Sized(790, 68).Holding(
         Widgets.Ink(name, 38, 500).Aligned(Anchor.Left).At(Anchor.Left),
         Widgets.Ink(isSo ? "yes" : "no", 38, 200, Palette.SoftInk).Aligned(Anchor.Right).At(Anchor.Right));
 
@@ -51,7 +52,7 @@ public sealed class MediationDebugger : Component, IFrameListener
         public UnitRow(AdChannel channel)
         {
             _channel = channel;
-            View = Widgets.Well(860, 136).Holding(
+            View = Widgets.Well(860, 160).Holding(
                 Widgets.Ink(channel.Format, 44, 480).Aligned(Anchor.Left).At(Anchor.Left, 36, 22),
                 _count.Aligned(Anchor.Left).At(Anchor.Left, 36, -28),
                 _tag.At(Anchor.Right, -30));

@@ -5,6 +5,8 @@ namespace SecondHelping.Services;
 /// <summary>The debug console: a small button over the game, which opens the log and a page of options.</summary>
 public sealed class ConsoleWindow : Component
 {
+    internal const float BodyHeight = PageHeight + 140;
+
     private const float PageHeight = 980;
 
     public required Button OpenButton { get; init; }
@@ -34,7 +36,7 @@ public sealed class ConsoleWindow : Component
         var popup = Widgets.Popup(
             Palette.Slate,
             "Debug console",
-            height: PageHeight + 140,
+            BodyHeight,
             out var close,
             Widgets.Button(Palette.Blue, "Log", 420, 116).At(Anchor.TopLeft).As(out var logTab),
             Widgets.Button(Palette.Slate, "Options", 420, 116).At(Anchor.TopRight).As(out var optionsTab),
@@ -72,16 +74,17 @@ public sealed class ConsoleWindow : Component
             return button;
         }
 
-        var text = Widgets.Ink("", 48).Aligned(Anchor.Left).Filling(40, 0);
-        var hint = Widgets.Ink(option.Name, 48, color: Palette.SoftInk).Aligned(Anchor.Left).Filling(40, 0);
-        var field = new InputField { Label = text, Placeholder = hint };
+        var field = Widgets.Field(option.Name, 860, 124).Named(option.Name);
         field.Changed.Add(field, ((ConsoleField)option).Changed);
-        return Widgets.Well(860, 124).With(field).Named(option.Name).Holding(hint, text);
+        return field;
     }
 
     private void TurnTo(Component page)
     {
-        foreach (var (tab, content) in ((Button, Component)[])[(LogTab, LogPage), (OptionsTab, OptionsPage)])
+        Mark(LogTab, LogPage);
+        Mark(OptionsTab, OptionsPage);
+
+        void Mark(Button tab, Component content)
         {
             content.Object.Active = content == page;
             tab.Object.Get<Image>().Sprite = Skins.Button(content == page ? Palette.Blue : Palette.Slate);
