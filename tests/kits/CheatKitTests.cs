@@ -113,6 +113,18 @@ public sealed class CheatKitTests : IDisposable
         Assert.Null(CheatsManager.Content);
     }
 
+    [Fact]
+    public void A_second_content_takes_the_place_of_the_first_and_of_its_panel()
+    {
+        var (first, second) = (Open(), new Rows());
+
+        CheatsManager.Initialize(second);
+        _run.Frames(2);
+
+        Assert.NotSame(first, Assert.Single(World.Running<CheatMenuCanvas>().ToList()));
+        Assert.Same(second, CheatsManager.Content);
+    }
+
     private CheatMenuCanvas Open(params IWidgetData[] rows)
     {
         Array.ForEach(rows, _content.AddWidget);

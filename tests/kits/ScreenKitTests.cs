@@ -94,6 +94,19 @@ public sealed class ScreenKitTests : IDisposable
         Assert.False(_run.HasLogged("No EventSystem found"));
     }
 
+    [Fact]
+    public void A_manager_destroyed_in_a_transition_leaves_the_input_of_the_scene_on()
+    {
+        new UiEventsSwitch().Object.Spawn();
+        Started().ShowScreen(ModuleScreenKey.Loading);
+        Assert.False(UiEvents.Enabled);
+
+        _manager.Object.Destroy();
+        _run.Frames();
+
+        Assert.True(UiEvents.Enabled);
+    }
+
     [Theory]
     [InlineData("Module.Ui/ViewsStorage")]
     [InlineData("Module.Ui/DialogScreenSettings")]

@@ -37,9 +37,11 @@ public sealed partial class Arrow : Component, IAnimated
 
     private SceneObject _rectTransform => Object;
 
-    public static float WrapAngle(float angle) => angle % FULLCIRCLE is > FULLCIRCLE / 2 and var over
-        ? over - FULLCIRCLE
-        : angle % FULLCIRCLE;
+    public static float WrapAngle(float angle)
+    {
+        var rest = angle % FULLCIRCLE;
+        return rest > FULLCIRCLE / 2 ? rest - FULLCIRCLE : rest;
+    }
 
     public void Init(Data data)
     {

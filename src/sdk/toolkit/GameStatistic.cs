@@ -9,11 +9,10 @@ public sealed class GameStatistic
     public GameStatistic()
     {
         LaunchCount++;
-        var bus = EventsObserver.Instance;
-        bus.SubscribeToEvent(EventsNameCreator.GetName(GameLoopEnum.Win), LevelWin);
-        bus.SubscribeToEvent(EventsNameCreator.GetName(GameLoopEnum.Fail), LevelFail);
-        bus.SubscribeToEvent(EventsNameCreator.GetName(GameLoopEnum.Start), LevelStart);
-        bus.SubscribeToEvent(EventsNameCreator.GetName(GameLoopEnum.Leaved), LevelLeaved);
+        GameLoopEnum.Win.Subscribe(LevelWin);
+        GameLoopEnum.Fail.Subscribe(LevelFail);
+        GameLoopEnum.Start.Subscribe(LevelStart);
+        GameLoopEnum.Leaved.Subscribe(LevelLeaved);
     }
 
     /// <summary>How many levels were won or failed in this run.</summary>

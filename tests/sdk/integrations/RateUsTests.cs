@@ -89,6 +89,23 @@ public class RateUsTests
         Assert.Equal(["RequestNativeShow", "closed"], run.Heard);
     }
 
+    [Fact]
+    public void A_review_without_a_network_shows_nothing_and_leaves_the_next_one_free_to()
+    {
+        using var run = ToolkitRun.Started();
+
+        Assert.False(IsThanked(online: false));
+        Assert.True(IsThanked(online: true));
+
+        bool IsThanked(bool online)
+        {
+            Device.IsNetworkReachable = online;
+            run.Toolkit.RateUsManager.ProcessRateUsSubmit(5);
+            run.Seconds(1);
+            return World.Find<ReviewCard>() is not null;
+        }
+    }
+
     private static RateUsView Open(ToolkitRun run)
     {
         run.Toolkit.RateUsManager.ShowRateUs(() => run.Heard.Add("closed"));

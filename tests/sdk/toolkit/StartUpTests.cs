@@ -26,7 +26,7 @@ public class StartUpTests
                 .Select(words => words[1]));
         Assert.Equal((1, 1), (Preferences.Get("LaunchCount"), Preferences.Get("AcceptedConcent")));
         Assert.True(AdMediation.Current is { HasUserConsent: true, DoNotSell: true, IsAgeRestrictedUser: false });
-        Assert.True(Backend.Current.Messaging.IsRegistered);
+        Assert.True(Backend.Current.Messaging is { IsRegistered: true, MessageReceived.Count: 1 });
         Assert.All(Enum.GetValues<AdTypes>().Except([AdTypes.Interstitial]), type =>
             Assert.True(run.Ads.IsAdAvailable(type, "any")));
     }

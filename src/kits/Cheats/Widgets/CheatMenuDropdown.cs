@@ -18,10 +18,14 @@ public sealed class CheatMenuDropdown : Widget<CheatMenuDropdown.Data>
         dropdown.SetOptions(listNameOptions);
     }
 
-    protected override void OnCreate() => dropdown.Changed.Add(this, OnDropdownValueChanged);
+    protected override void OnCreate() => this.AtFirstFrame(() => dropdown.Changed.Add(this, OnDropdownValueChanged));
 
-    public record Data(Action<int>? callback, string textHeader, IEnumerable<object> listData) : IWidgetData
+    public class Data(Action<int>? callback, string textHeader, IEnumerable<object> listData) : IWidgetData
     {
-        public IEnumerable<object> listData { get; } = [.. listData];
+        public Action<int>? callback { get; } = callback;
+
+        public string textHeader { get; } = textHeader;
+
+        public IReadOnlyList<object> listData { get; } = [.. listData];
     }
 }

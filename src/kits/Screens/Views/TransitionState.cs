@@ -38,19 +38,3 @@ public abstract class TransitionState : StateBehaviour
         Ended.Raise();
     }
 }
-
-/// <summary>Marks an animation state as the one that shows a view.</summary>
-public sealed class ShowState : TransitionState
-{
-    public Signal OnStateEntered => Began;
-
-    public Signal OnStateExited => Ended;
-}
-
-/// <summary>Marks an animation state as the one that hides a view.</summary>
-public sealed class HideState : TransitionState
-{
-    public Signal OnHideBegin => Began;
-
-    public Signal OnHideEnd => Ended;
-}

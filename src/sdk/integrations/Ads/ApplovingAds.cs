@@ -16,12 +16,10 @@ public sealed class ApplovingAds : IInterstial, IRewardedAd, IBannerAd
 
     public ApplovingAds()
     {
-        var reloads = new Subscriptions();
-        foreach (var ending in (AdActionsEnum[])[AdActionsEnum.Failed, AdActionsEnum.Hidden])
-        {
-            reloads.Add(AdTypes.Interstitial, ending, _ => _sdk.Interstitial.Load(_interstitialKey));
-            reloads.Add(AdTypes.Rewarded, ending, _ => _sdk.Rewarded.Load(_rewardedKey));
-        }
+        AdTypes.Interstitial.Subscribe(AdActionsEnum.Failed, ReloadInterstitial);
+        AdTypes.Rewarded.Subscribe(AdActionsEnum.Failed, ReloadRewarded);
+        AdTypes.Interstitial.Subscribe(AdActionsEnum.Hidden, ReloadInterstitial);
+        AdTypes.Rewarded.Subscribe(AdActionsEnum.Hidden, ReloadRewarded);
     }
 
     public bool IsInterstitialReady => _sdk.IsInitialized && _sdk.Interstitial.IsReady(_interstitialKey);
@@ -93,6 +91,10 @@ public sealed class ApplovingAds : IInterstial, IRewardedAd, IBannerAd
         });
         return ready;
     }
+
+    private void ReloadInterstitial(Payload payload) => _sdk.Interstitial.Load(_interstitialKey);
+
+    private void ReloadRewarded(Payload payload) => _sdk.Rewarded.Load(_rewardedKey);
 
     private void OnAdReward((AdInfo, AdReward) earned) => RunOnce(ref _rwRewarded);
 

@@ -5,11 +5,13 @@ namespace MorqToolKitIntegrations;
 /// <summary>The ads of a service that this build does not use: none is ever available.</summary>
 public sealed class QuilletAds : IInterstial, IRewardedAd, IBannerAd
 {
+    private readonly bool _isBannerVisible = false;
+
     public QuilletAds() => MorqGamesLoger.DebugLog("[Quillet] QuilletAds created");
 
     public bool IsRewardedVideoReady => IsAvailable(AdTypes.Rewarded);
 
-    public bool IsBannerVisible => false;
+    public bool IsBannerVisible => _isBannerVisible;
 
     public bool IsInterAvailable(string placementID) => IsAvailable(AdTypes.Interstitial);
 

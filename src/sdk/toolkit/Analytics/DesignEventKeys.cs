@@ -15,6 +15,12 @@ public static class DesignEventKeys
     public const string StageName = ObservableEventKeys.StageName;
     public const string StageNumber = ObservableEventKeys.StageNumber;
     public const string AdPlacement = ObservableEventKeys.AdPlacement;
+    public const string AdAvailabilityStatus = ObservableEventKeys.AdAvailabilityStatus;
+    public const string AdMaxSDKAdInfo = ObservableEventKeys.AdMaxSDKAdInfo;
+    public const string AdMaxSDKErrorInfo = ObservableEventKeys.AdMaxSDKErrorInfo;
+    public const string AdMaxSDKReward = ObservableEventKeys.AdMaxSDKReward;
+    public const string AdRewardCollected = ObservableEventKeys.AdRewardCollected;
+    public const string AdWatchResult = ObservableEventKeys.AdWatchResult;
     public const string AdType = ObservableEventKeys.AdType;
     public const string CurrencyType = ObservableEventKeys.CurrencyType;
     public const string CurrencyName = ObservableEventKeys.CurrencyName;

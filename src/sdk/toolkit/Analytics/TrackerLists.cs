@@ -1,5 +1,3 @@
-using MorqToolKitIntegrations;
-
 namespace MorqToolKitCore;
 
 /// <summary>One list for each kind of event.</summary>
@@ -45,9 +43,3 @@ public abstract class TrackerLists<T>
         StageStartTrackers, ExtraLevelCompleteTrackers, ExtraLevelFailTrackers, ExtraLevelStartTrackers,
     ];
 }
-
-/// <summary>The trackers that each kind of event goes to.</summary>
-public class AnalyticsTrackersHolder : TrackerLists<ITracker>;
-
-/// <summary>The trackers of each kind of event by identifier, as the analytics settings name them.</summary>
-public sealed class TrackersEnumHolder : TrackerLists<TrackersEnum>;

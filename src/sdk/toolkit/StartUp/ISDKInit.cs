@@ -8,11 +8,3 @@ public interface ISDKInit
 
     void DebugInitilize();
 }
-
-/// <summary>An initialiser that also announces its completion.</summary>
-public interface IEventedSDKInit : ISDKInit
-{
-    Signal<IEventedSDKInit> OnInitializeCompleted { get; }
-
-    bool Initilized { get; }
-}

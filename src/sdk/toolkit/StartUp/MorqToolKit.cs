@@ -54,7 +54,7 @@ public sealed class MorqToolKit
         MorqGamesLoger.DebugLog("MorqToolKit Init started");
 
         // A start-up that is still under way counts too: a second one would hook every callback twice.
-        if (_sdksToInit is not null)
+        if (Instance._sdksToInit is not null)
         {
             MorqGamesLoger.DebugError("MorqToolKit was already initialized");
             return;

@@ -14,13 +14,3 @@ public static class ModuleScreenKey
     public const string RateUs = "RateUs";
     public const string Loading = "Loading";
 }
-
-/// <summary>The triggers that the views' animators answer to.</summary>
-public static class AnimationKeys
-{
-    public static class Screen
-    {
-        public const string Show = "Show";
-        public const string Hide = "Hide";
-    }
-}

@@ -1,0 +1,4 @@
+namespace MorqToolKitCore;
+
+/// <summary>The place for conversions between events; there are none.</summary>
+public sealed class EventConverter;
