@@ -1,3 +1,4 @@
+using Infrastructure;
 using SecondHelping.Content;
 using SecondHelping.Desktop;
 using SecondHelping.Kits;
@@ -43,9 +44,11 @@ internal static class Launcher
         {
             using var loop = new GameLoop(runtime, window);
             window.Present();
+            Log.Info("The window is up.");
             window.SetIcon(GameIcons.AppIcon);
             KitAssets.Install();
             GameContent.Install();
+            Routine.Start(Lifetime.Run, AnnounceLevel());
             loop.Run();
             return runtime.QuitRequest?.Error;
         }
@@ -54,5 +57,14 @@ internal static class Launcher
             Log.Exception(exception);
             return $"The game has stopped: {exception.Message}\nThere is more in {DataFolder.LogName}.";
         }
+    }
+
+    private static IEnumerator<Wait> AnnounceLevel()
+    {
+        yield return Wait.Until(() => !GameBootstrapper.instance.curtain.Object.Active);
+
+        // By the next frame, the first one without the curtain has been shown.
+        yield return Wait.Frame;
+        Log.Info("The level is playable.");
     }
 }

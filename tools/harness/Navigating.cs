@@ -11,6 +11,12 @@ public static class Navigating
             && !game.IsCurtainUp
             && UiEvents.HitAt(TestGame.EmptySpot) is null;
 
+        public StoreScreen OpenStore()
+        {
+            game.Click(game.Hud.storeButton);
+            return game.WaitFor<StoreScreen>();
+        }
+
         /// <summary>Declines every offer, closes every screen and sits out any duel. It fails if there is no way back.</summary>
         public void ReturnToLevel(float limit = 90)
         {

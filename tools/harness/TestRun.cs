@@ -32,6 +32,15 @@ public class TestRun : IDisposable
 
     public ManualClock WallClock { get; } = new();
 
+    /// <summary>Runs where a window would draw.</summary>
+    public Action? AfterFrame { get; set; }
+
+    /// <summary>Runs where a window would free the graphics that are no longer in use.</summary>
+    public Action? OnReleaseUnusedAssets
+    {
+        set => _host.OnReleaseUnusedAssets = value;
+    }
+
     public IReadOnlyList<LogEntry> LogEntries => _host.Entries;
 
     public IReadOnlyList<Uri> OpenedUrls => _host.OpenedUrls;
@@ -51,6 +60,7 @@ public class TestRun : IDisposable
         {
             WallClock.Advance(TimeSpan.FromSeconds(FrameTime));
             Runtime.Step(FrameTime);
+            AfterFrame?.Invoke();
         }
     }
 

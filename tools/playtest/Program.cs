@@ -6,5 +6,7 @@ var playtest = new RootCommand("Plays Second Helping on a manual clock, to pictu
     new TourCommand(),
     new PaceCommand(),
     new MonkeyCommand(),
+    new BenchCommand(),
+    new KillCommand(),
 };
 return playtest.Parse(args).Invoke();

@@ -25,6 +25,9 @@ public sealed class Gpu(GL gl)
 
     public GL Gl { get; } = gl;
 
+    /// <summary>What the driver calls the graphics card, or the software that stands in for one.</summary>
+    public string Name { get; } = gl.GetStringS(StringName.Renderer);
+
     /// <summary>How many samples a pixel of a model takes; 0 for no multisampling.</summary>
     public uint Samples { get; set; } = FineSamples;
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace SecondHelping.Desktop;
@@ -14,7 +13,6 @@ public sealed class GameLoop : IDisposable
     private readonly WindowEvents _events;
     private readonly AudioOutput _audio = new(Mixer.Current);
     private readonly FramePacer _pacer = new();
-    private readonly SamplingGovernor _sampling = new();
     private readonly PosixSignalRegistration[] _signals;
     private volatile bool _signalled;
     private bool _paused;
@@ -64,10 +62,7 @@ public sealed class GameLoop : IDisposable
         if (Pointer.Phase == TouchPhase.Began)
             _taps++;
         _events.FollowInterface();
-
-        var began = Stopwatch.GetTimestamp();
         _window.Present();
-        _window.Renderer.Gpu.Samples = _sampling.After(Stopwatch.GetElapsedTime(began));
     }
 
     private void SetPaused(bool paused)

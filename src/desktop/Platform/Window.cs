@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -15,6 +16,7 @@ public sealed unsafe class Window : IDisposable
     private static readonly Color Bars = Color.Hex(0x171126);
 
     private readonly SDL_GLContextState* _context;
+    private readonly SamplingGovernor _sampling = new();
 
     /// <param name="hidden">Whether it only serves to draw pictures, for which it may do without a display.</param>
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
@@ -64,12 +66,20 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Draws the running game and shows it.</summary>
     public void Present()
     {
+        var began = Stopwatch.GetTimestamp();
         var letterbox = Letterbox;
         var picture = Renderer.Draw(letterbox.Width, letterbox.Height);
         Renderer.Gpu.Bind(new Destination(0, letterbox.WindowWidth, letterbox.WindowHeight));
         Renderer.Gpu.Clear(Bars);
         picture.CopyToMiddle();
         SDL_GL_SwapWindow(Handle);
+        Renderer.Gpu.Samples = _sampling.After(Stopwatch.GetElapsedTime(began));
+    }
+
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(Handle, width, height);
+        SDL_SyncWindow(Handle);
     }
 
     public void SetIcon(Sprite icon)

@@ -7,6 +7,8 @@ public sealed class HeadlessHost : IHost
 
     public List<Uri> OpenedUrls { get; } = [];
 
+    public Action? OnReleaseUnusedAssets { get; set; }
+
     public void Write(LogEntry entry) => Entries.Add(entry);
 
     public void OpenUrl(Uri address) => OpenedUrls.Add(address);
@@ -15,7 +17,5 @@ public sealed class HeadlessHost : IHost
     {
     }
 
-    public void ReleaseUnusedAssets()
-    {
-    }
+    public void ReleaseUnusedAssets() => OnReleaseUnusedAssets?.Invoke();
 }

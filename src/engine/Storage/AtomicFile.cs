@@ -8,7 +8,7 @@ public static class AtomicFile
     /// <param name="keepOldAs">Where the file that is replaced goes, if it is to be kept.</param>
     public static void Write(string path, string text, string? keepOldAs = null)
     {
-        var beside = path + ".tmp";
+        var beside = Beside(path);
         using (var stream = new FileStream(beside, FileMode.Create, FileAccess.Write))
         {
             stream.Write(Encoding.UTF8.GetBytes(text));
@@ -20,6 +20,9 @@ public static class AtomicFile
         else
             File.Move(beside, path, overwrite: true);
     }
+
+    /// <summary>Where a file's new text is written, until it is whole.</summary>
+    public static string Beside(string path) => path + ".tmp";
 
     /// <summary>Whether an exception means that the disk refused, rather than that the program is wrong.</summary>
     public static bool IsDiskFailure(this Exception exception) =>

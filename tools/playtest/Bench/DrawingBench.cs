@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using SecondHelping.Desktop;
+
+namespace SecondHelping.Playtest;
+
+/// <summary>Plays each scene in a window, draws every frame, and holds the worst to the budget.</summary>
+internal sealed class DrawingBench(Verdict verdict, Window window)
+{
+    private const int MostTriangles = 60_000;
+    private const int MostDrawCalls = 120;
+    private const int Width = 540;
+    private const int Height = 960;
+    private const int OrbitStops = 8;
+
+    private static readonly (float Scale, Action<DataHolder> Save)[] Levels =
+        [(1, Saves.Early), (5, Saves.Early), (40, Saves.Middle), (250, Saves.Late), (1000, Saves.Late)];
+
+    private static readonly Vector2 EighthOfAnOrbit = new(300, 0);
+
+    private Gpu Gpu => window.Renderer.Gpu;
+
+    public void Judge()
+    {
+        window.Resize(Width, Height);
+        Console.WriteLine($"       drawing at {window.Letterbox.Width} x {window.Letterbox.Height} on {Gpu.Name}");
+        foreach (var (scale, save) in Levels)
+            Measure($"level at scale {scale}", save + (data => data.lastScale = scale), _ => { }, EatAndOrbit);
+        Measure("store", Saves.Middle + Saves.Rich, game => game.OpenStore(), Browse);
+        Measure("battle", Saves.Late, game => game.OpenLobby(), Fight);
+    }
+
+    private static void EatAndOrbit(TestGame game)
+    {
+        for (var stop = 0; stop < OrbitStops; stop++)
+        {
+            for (var tap = 0; tap < 4; tap++)
+                game.Tap();
+            game.ReturnToLevel();
+            game.Drag(TestGame.EmptySpot, TestGame.EmptySpot + EighthOfAnOrbit);
+        }
+
+        game.ClickWhenReady(game.Hud.resetHeightButton);
+        game.Seconds(1.5f);
+    }
+
+    private static void Browse(TestGame game)
+    {
+        var store = game.Screen<StoreScreen>()!;
+        foreach (var tab in store.categoriesHolder.FindAllBelow<StoreCategoryItem>().ToList())
+            game.ClickWhenReady(tab.SelectButton);
+        game.ClickWhenReady(store.rouletteButton);
+        game.Seconds(game.Config.uiGeneralConfig.storeScreenConfig.rouletteDuration + 1);
+    }
+
+    private static void Fight(TestGame game)
+    {
+        game.EnterRing();
+        game.FightToTheEnd();
+        game.WaitFor<BattleResultScreen>();
+    }
+
+    private void Measure(string scene, Action<DataHolder> save, Action<TestGame> enter, Action<TestGame> play)
+    {
+        using var game = TestGame.Start(save);
+        enter(game);
+
+        // In the game, a scene's first frame is drawn behind the curtain.
+        Show();
+        List<(int Triangles, int DrawCalls, double Milliseconds)> frames = [];
+        var watch = Stopwatch.StartNew();
+        game.AfterFrame = () =>
+        {
+            Show();
+            frames.Add((Gpu.Triangles, Gpu.DrawCalls, watch.Elapsed.TotalMilliseconds));
+            watch.Restart();
+        };
+        play(game);
+
+        var (triangles, calls) = (frames.Max(frame => frame.Triangles), frames.Max(frame => frame.DrawCalls));
+        var times = frames.ConvertAll(frame => frame.Milliseconds);
+        verdict
+            .Require(
+                triangles <= MostTriangles && calls <= MostDrawCalls,
+                $"{scene}: {triangles} triangles and {calls} draw calls in the worst of {frames.Count} frames "
+                + $"(at most {MostTriangles} and {MostDrawCalls})")
+            .Wish(
+                times.Median() <= 1000 * TestRun.FrameTime,
+                $"{scene}: {times.Median():F1} ms a frame, {times.Percentile(99):F1} ms at the 99th percentile, "
+                + $"{times.Max():F0} ms at worst, {(Gpu.Samples > 0 ? "with" : "without")} multisampling");
+    }
+
+    private void Show()
+    {
+        window.Present();
+        Gpu.Gl.Finish();
+    }
+}

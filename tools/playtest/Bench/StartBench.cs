@@ -1,0 +1,44 @@
+namespace SecondHelping.Playtest;
+
+/// <summary>Starts the published game, and compares its time and its memory with those of its empty window.</summary>
+internal static class StartBench
+{
+    private const int Starts = 5;
+    private const double MostTime = 4;
+    private const double MostMemory = 2.5;
+    private const double Mebibyte = 1 << 20;
+
+    // Long enough for everything that is made in the background to be done.
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(4);
+
+    public static void Judge(Verdict verdict, string executable)
+    {
+        var starts = Enumerable.Range(0, Starts).Select(_ => Measure(executable)).ToArray();
+        var time = starts.Select(start => start.Time).OrderBy(time => time.Ratio).ElementAt(Starts / 2);
+        var memory = starts.Select(start => start.Memory).MaxBy(memory => memory.Ratio);
+        verdict
+            .RequireOfMachine(
+                time.Ratio <= MostTime,
+                $"start: playable after {time.Playing:F2} s, {time.Ratio:F1} times the empty window's "
+                + $"{time.Empty:F2} s (median of {Starts}; at most {MostTime})")
+            .RequireOfMachine(
+                memory.Ratio <= MostMemory,
+                $"memory: a peak of {memory.Playing:F0} MiB, {memory.Ratio:F2} times the empty window's "
+                + $"{memory.Empty:F0} MiB (worst of {Starts}; at most {MostMemory})");
+    }
+
+    private static (Growth Time, Growth Memory) Measure(string executable)
+    {
+        using var folder = new SavedFolder(Saves.Middle);
+        using var game = new GameProcess(executable, folder);
+        var (empty, emptyMemory) = (game.Await(GameProcess.WindowIsUp), game.PeakMemory);
+        var playable = game.Await(GameProcess.LevelIsPlayable);
+        Thread.Sleep(Settling);
+        return (new(empty.TotalSeconds, playable.TotalSeconds), new(emptyMemory / Mebibyte, game.PeakMemory / Mebibyte));
+    }
+
+    private readonly record struct Growth(double Empty, double Playing)
+    {
+        public double Ratio => Playing / Empty;
+    }
+}
