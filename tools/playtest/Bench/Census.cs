@@ -3,43 +3,43 @@ using SecondHelping.Desktop;
 
 namespace SecondHelping.Playtest;
 
-/// <summary>How many there are of each thing that a run could leak.</summary>
-internal sealed record Census(int Objects, int Held, int Listeners, int Tweens, int Routines, int GraphicsResources)
-{
-    public static Census Take(Renderer renderer)
-    {
-        var heap = Heap.ReachableFrom(Runtime.Current);
-        return new Census(
-            World.Roots.Sum(root => root.Tree(includeInactive: true).Count()),
-            heap.OfType<SceneObject>().Count(),
-            heap.Sum(ListenersOf),
-            Engine.Tweens.ActiveCount,
-            Routine.RunningCount,
-            renderer.Gpu.LiveResources);
-    }
-
-    private static int ListenersOf(object thing) => thing switch
-    {
-        _ when thing.GetType().BaseType?.Name == typeof(SignalBase<>).Name =>
-            (int)thing.GetType().GetProperty(nameof(Signal.Count))!.GetValue(thing)!,
-        Action<Payload> busHandlers => busHandlers.GetInvocationList().Length,
-        _ => 0,
-    };
-}
-
-/// <summary>Follows references as the garbage collector does, to find what nobody keeps a list of.</summary>
-internal static class Heap
+/// <summary>Counts each thing that a run could leak.</summary>
+internal static class Census
 {
     private const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    public static HashSet<object> ReachableFrom(object root)
+    public static (string Name, int Count)[] Take(Renderer renderer)
     {
-        HashSet<object> found = new(ReferenceEqualityComparer.Instance) { root };
+        var objects = World.Roots.SelectMany(root => root.Tree(includeInactive: true)).ToHashSet();
+
+        // The listeners inside a template's prototype, or inside what was destroyed, can never be called.
+        var reached = Reachable(thing => thing is not ISceneElement element || objects.Contains(element.Object));
+        return
+        [
+            ("live objects", objects.Count),
+            ("listeners", reached.Sum(ListenersIn)),
+            ("tweens", Tweens.ActiveCount),
+            ("routines", Routine.RunningCount),
+            ("graphics resources", renderer.Gpu.LiveResources),
+        ];
+    }
+
+    private static int ListenersIn(object thing) => thing switch
+    {
+        (ILifetime { IsDestroyed: false }, Delegate) => 1,
+        Action<Payload> busHandlers => busHandlers.GetInvocationList().Length,
+        _ => 0,
+    };
+
+    // Nobody keeps a list of the signals, so they are found as the garbage collector finds them.
+    private static HashSet<object> Reachable(Func<object, bool> isFollowed)
+    {
+        HashSet<object> found = new(ReferenceEqualityComparer.Instance) { Runtime.Current };
         var pending = new Stack<object>(found);
         while (pending.TryPop(out var thing))
         {
-            foreach (var part in PartsOf(thing).OfType<object>().Where(CanLeadOn).Where(found.Add))
+            foreach (var part in PartsOf(thing).OfType<object>().Where(CanLeadOn).Where(isFollowed).Where(found.Add))
                 pending.Push(part);
         }
 
@@ -48,7 +48,7 @@ internal static class Heap
 
     // Meshes and sounds belong to the process, and hold great arrays of plain numbers.
     private static bool CanLeadOn(object thing) =>
-        thing is not (Mesh or AudioClip or MemberInfo or System.Reflection.Pointer or float[])
+        thing is not (Mesh or AudioClip or float[] or MemberInfo or System.Reflection.Pointer)
         && !thing.GetType().IsPrimitive;
 
     private static IEnumerable<object?> PartsOf(object thing) =>

@@ -6,7 +6,6 @@ internal static class StartBench
     private const int Starts = 5;
     private const double MostTime = 4;
     private const double MostMemory = 2.5;
-    private const double Mebibyte = 1 << 20;
 
     // Long enough for everything that is made in the background to be done.
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(4);
@@ -34,7 +33,7 @@ internal static class StartBench
         var (empty, emptyMemory) = (game.Await(GameProcess.WindowIsUp), game.PeakMemory);
         var playable = game.Await(GameProcess.LevelIsPlayable);
         Thread.Sleep(Settling);
-        return (new(empty.TotalSeconds, playable.TotalSeconds), new(emptyMemory / Mebibyte, game.PeakMemory / Mebibyte));
+        return (new(empty.TotalSeconds, playable.TotalSeconds), new(emptyMemory, game.PeakMemory));
     }
 
     private readonly record struct Growth(double Empty, double Playing)

@@ -1,7 +1,10 @@
 namespace SecondHelping.Playtest;
 
+/// <summary>The arithmetic that the benches share.</summary>
 internal static class Statistics
 {
+    public const double Mebibyte = 1 << 20;
+
     /// <summary>The smallest value that this percentage of the values do not exceed.</summary>
     public static double Percentile(this IEnumerable<double> values, int percent)
     {

@@ -25,13 +25,13 @@ internal sealed class GameProcess : IDisposable
 
     public TimeSpan Age => _age.Elapsed;
 
-    /// <summary>The most memory that it has had resident so far, in bytes.</summary>
-    public long PeakMemory
+    /// <summary>The most memory that it has had resident so far, in mebibytes.</summary>
+    public double PeakMemory
     {
         get
         {
             _process.Refresh();
-            return Math.Max(_process.WorkingSet64, _process.PeakWorkingSet64);
+            return Math.Max(_process.WorkingSet64, _process.PeakWorkingSet64) / Statistics.Mebibyte;
         }
     }
 

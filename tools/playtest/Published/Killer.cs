@@ -49,10 +49,14 @@ internal sealed class Killer
         process.Kill();
 
         var lost = killed - (playable > LastSave ? playable : LastSave);
-        var complaint = process.LogText.Split('\n').FirstOrDefault(line => line is not "" && !line.Contains("[Info]"));
+        var complaint = process.LogText.Split('\n').FirstOrDefault(IsComplaint);
         var fault = FaultOfNextStart(hasSaved: LastSave > started);
         return new Aftermath(age, lost.Duration(), CutASave: UnfinishedSave > started, complaint ?? fault);
     }
+
+    // Going on from the previous save, or without the preferences, is only a warning that names the broken file.
+    private static bool IsComplaint(string line) =>
+        line.Contains("[Error]") || (line.Contains("[Warning]") && line.Contains(".json"));
 
     private DateTime LetStart()
     {
@@ -85,8 +89,8 @@ internal sealed class Killer
         _saved = (Progress.Of(game.Data), game.Data.timer);
         game.WaitFor<InGameScreen>();
 
-        if (game.LogEntries.FirstOrDefault(entry => entry.Level != LogLevel.Info) is { } complaint)
-            return complaint.Message;
+        if (game.LogEntries.Select(entry => $"[{entry.Level}] {entry.Message}").FirstOrDefault(IsComplaint) is { } line)
+            return line;
         if (!_saved.Progress.Includes(before.Progress))
             return $"progress went from {before.Progress} to {_saved.Progress}";
         var isTimeKept = hasSaved ? _saved.Played > before.Played : _saved.Played == before.Played;

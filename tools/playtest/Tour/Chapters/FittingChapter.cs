@@ -6,8 +6,7 @@ internal sealed class FittingChapter : IChapter
     public void Play(Tour tour)
     {
         using var game = TestGame.Start(Saves.Early);
-        game.Click(game.Hud.storeButton);
-        game.WaitFor<StoreScreen>();
+        game.OpenStore();
         var store = World.Get<StoreManager>();
         tour.SaveSheet("viewpoints", 4, store.storeCameraPivots.Select(viewpoint =>
         {

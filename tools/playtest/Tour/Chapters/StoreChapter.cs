@@ -6,8 +6,7 @@ internal sealed class StoreChapter : IChapter
     public void Play(Tour tour)
     {
         using var game = TestGame.Start(Saves.Early);
-        game.Click(game.Hud.storeButton);
-        var store = game.WaitFor<StoreScreen>();
+        var store = game.OpenStore();
         foreach (var tab in store.categoriesHolder.FindAllBelow<StoreCategoryItem>().ToList())
         {
             game.Click(tab.SelectButton);
