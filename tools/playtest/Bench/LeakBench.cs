@@ -27,7 +27,9 @@ internal static class LeakBench
                 renderer.Draw(Width, Height);
         };
 
-        // What is made on first use and then kept, such as a shader, is no leak.
+        // First visits make what is then kept, such as shaders and icons, and that is no leak.
+        game.OpenStore();
+        game.Seconds(SettlingSeconds);
         RoundTrip(game);
         var (before, heapBefore) = (Census.Take(renderer), HeapMebibytes());
         for (var trip = 0; trip < Trips; trip++)
