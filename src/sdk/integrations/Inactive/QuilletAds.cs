@@ -6,12 +6,19 @@ namespace MorqToolKitIntegrations;
 public sealed class QuilletAds : IInterstial, IRewardedAd, IBannerAd
 {
     private readonly bool _isBannerVisible = false;
+    private readonly string _rewardPlacementId = string.Empty;
+    private readonly string _interPlacementId = string.Empty;
 
     public QuilletAds() => MorqGamesLoger.DebugLog("[Quillet] QuilletAds created");
 
     public bool IsRewardedVideoReady => IsAvailable(AdTypes.Rewarded);
 
     public bool IsBannerVisible => _isBannerVisible;
+
+    // No ad is ever shown, so there is never a callback to keep.
+    private Action? _rwGrantReward { get; }
+
+    private Action? _rwClosed { get; }
 
     public bool IsInterAvailable(string placementID) => IsAvailable(AdTypes.Interstitial);
 
