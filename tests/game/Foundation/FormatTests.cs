@@ -1,11 +1,7 @@
-using System.Globalization;
-
 namespace SecondHelping.Tests;
 
 public class FormatTests
 {
-    public FormatTests() => CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-
     [Theory]
     [InlineData(999.4f, false, "999")]
     [InlineData(999.6f, false, "1000")]
@@ -24,7 +20,7 @@ public class FormatTests
     [Fact]
     public void The_decimal_separator_follows_the_device()
     {
-        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        using var german = Culture.Use("de-DE");
         Assert.Equal("12,35 kg", TextHelper.FormatWeight(12.345f));
     }
 

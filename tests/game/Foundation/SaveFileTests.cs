@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace SecondHelping.Tests;
@@ -35,24 +34,17 @@ public class SaveFileTests
     [InlineData("ar-SA", "de-DE")]
     public void A_save_written_in_one_culture_loads_in_another(string writer, string reader)
     {
-        var culture = CultureInfo.CurrentCulture;
-        try
-        {
-            CultureInfo.CurrentCulture = new CultureInfo(writer);
-            using var game = TestGame.Start(Progress);
-            game.TapUntil(() => game.Mass > 20);
-            var mass = game.Mass;
-            Device.NotifyPause(true);
+        using var writing = Culture.Use(writer);
+        using var game = TestGame.Start(Progress);
+        game.TapUntil(() => game.Mass > 20);
+        var mass = game.Mass;
+        Device.NotifyPause(true);
 
-            CultureInfo.CurrentCulture = new CultureInfo(reader);
-            game.Restart(killed: true);
-            Assert.Equal(77.5f, game.Money);
-            Assert.InRange(game.Mass, mass, mass + 30);
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = culture;
-        }
+        using var reading = Culture.Use(reader);
+        game.Restart(killed: true);
+
+        Assert.Equal(77.5f, game.Money);
+        Assert.InRange(game.Mass, mass, mass + 30);
     }
 
     [Theory]

@@ -67,11 +67,10 @@ public class AnalyticsTests
     public void Numbers_are_written_alike_in_every_culture()
     {
         using var run = new TestRun();
-        var (before, odd) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());
+        var odd = (CultureInfo)CultureInfo.InvariantCulture.Clone();
         odd.NumberFormat.NegativeSign = "minus";
-        CultureInfo.CurrentCulture = odd;
+        using var culture = Culture.Use(odd);
         var values = new DesignEventBasic().SetLevelStartEvent(-1, 1, "Regular", 0, 0).Values;
-        CultureInfo.CurrentCulture = before;
 
         Assert.Equal(("-1", "-1_level_Regular"), (values["level_number"], values["level_name"]));
     }
