@@ -26,7 +26,7 @@ public sealed partial class SvgLibrary(Assembly assembly)
 
     private const string AsDrawn = """<use href="#drawing"/>""";
 
-    private readonly ConcurrentDictionary<(string Name, Hue? Hue), Sprite> _sprites = new();
+    private readonly ConcurrentDictionary<(string Name, Hue? Hue, string Finish, Border Border), Sprite> _sprites = new();
 
     /// <summary>A drawing in the ink outline that all icons share.</summary>
     public Sprite Icon(string name, Hue? hue = null) => Load(name, hue, Inked, default);
@@ -49,10 +49,10 @@ public sealed partial class SvgLibrary(Assembly assembly)
     [GeneratedRegex("""(?<=href="#)[\w-]+""")]
     private static partial Regex Reference { get; }
 
-    private Sprite Load(string name, Hue? hue, string finish, Border border) =>
-        _sprites.TryGetValue((name, hue), out var sprite)
-            ? sprite
-            : _sprites.GetOrAdd((name, hue), Compose(name, hue, finish, border));
+    private Sprite Load(string name, Hue? hue, string finish, Border border) => _sprites.GetOrAdd(
+        (name, hue, finish, border),
+        static (key, library) => library.Compose(key.Name, key.Hue, key.Finish, key.Border),
+        this);
 
     private Sprite Compose(string name, Hue? hue, string finish, Border border)
     {

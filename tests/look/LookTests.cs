@@ -30,6 +30,17 @@ public sealed class LookTests
     }
 
     [Fact]
+    public void A_drawing_is_made_once_for_each_way_in_which_it_is_asked_for()
+    {
+        var library = new SvgLibrary(typeof(Icons).Assembly);
+
+        Sprite[] sprites = [library.Icon("clock"), library.Picture("clock"), library.Picture("clock", border: new(8))];
+
+        Assert.Distinct(sprites);
+        Assert.Same(sprites[0], library.Icon("clock"));
+    }
+
+    [Fact]
     public void An_entrance_plays_while_the_game_is_paused_ends_at_rest_and_plays_again_when_shown_again()
     {
         using var run = new TestRun();
