@@ -7,8 +7,8 @@ public sealed class AudioClip(string name, Func<float[]> render)
 
     private readonly Lazy<Task<float[]>> _rendering = new(() => Task.Run(render));
 
-    public string Name { get; } = name;
-
     /// <summary>The samples, once they are made. Asking starts the work.</summary>
     public Task<float[]> Samples => _rendering.Value;
+
+    public override string ToString() => name;
 }

@@ -23,11 +23,11 @@ public sealed class Mixer
     /// <summary>Raised whenever a clip starts, heard or not.</summary>
     public Signal<AudioClip> ClipStarted { get; } = new();
 
-    /// <summary>Starts making a clip ahead of its first use.</summary>
+    /// <summary>Starts making a clip ahead of its first use. One that cannot be made is logged.</summary>
     public void Prepare(AudioClip clip)
     {
         if (HasOutput)
-            _ = clip.Samples;
+            clip.Samples.Forget();
     }
 
     /// <summary>Fills a buffer with the next interleaved stereo samples. Safe on any thread.</summary>
@@ -50,6 +50,7 @@ public sealed class Mixer
     internal void Start(Voice voice)
     {
         ClipStarted.Raise(voice.Clip);
+        Prepare(voice.Clip);
         if (!HasOutput)
             return;
         lock (_lock)

@@ -150,20 +150,25 @@ public sealed partial class SceneObject(string name = "") : ISceneElement
         RefreshActivity();
 
         // A hook may change the tree, so it is listed first.
-        var (nodes, components) = (new List<SceneObject>(), new List<Component>());
-        ListTree(nodes, components);
+        var components = new List<Component>();
+        ListComponents(components);
         foreach (var component in components)
             component.NotifyDestroyed();
-        foreach (var node in nodes)
-            node.IsDestroyed = true;
+        MarkDestroyed();
     }
 
-    private void ListTree(List<SceneObject> nodes, List<Component> components)
+    private void ListComponents(List<Component> components)
     {
-        nodes.Add(this);
         components.AddRange(_components);
         foreach (var child in _children)
-            child.ListTree(nodes, components);
+            child.ListComponents(components);
+    }
+
+    private void MarkDestroyed()
+    {
+        IsDestroyed = true;
+        foreach (var child in _children)
+            child.MarkDestroyed();
     }
 
     private void Detach()

@@ -20,7 +20,10 @@ public static class Scenes
     /// <summary>The name of a scene by its place in the order of registration.</summary>
     public static string NameAt(int index) => Run.Value.Builders.GetAt(index).Key;
 
-    /// <summary>Completes on a later frame, with the old scene destroyed and the new one's hooks run.</summary>
+    /// <summary>
+    /// Completes on a later frame, with the old scene destroyed and the new one's hooks run. It fails when the scene
+    /// cannot be built.
+    /// </summary>
     public static Task Load(string name)
     {
         var load = new PendingLoad(name, Clock.Frame + LoadFrames, new TaskCompletionSource());
@@ -48,8 +51,15 @@ public static class Scenes
         while (pending.TryPeek(out var load) && load.Frame <= Clock.Frame)
         {
             pending.Dequeue();
-            Log.Guard(load.Name, Open);
-            load.Done.SetResult();
+            try
+            {
+                Open(load.Name);
+                load.Done.SetResult();
+            }
+            catch (Exception exception)
+            {
+                load.Done.SetException(exception);
+            }
         }
     }
 

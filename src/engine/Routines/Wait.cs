@@ -3,11 +3,12 @@ namespace SecondHelping.Engine;
 /// <summary>What a routine yields. Every wait lasts at least until the next frame.</summary>
 public readonly struct Wait
 {
-    private readonly float _seconds;
+    // A float would lose whole frames to rounding over a wait of minutes.
+    private readonly double _seconds;
     private readonly bool _unscaled;
     private readonly Func<bool>? _condition;
 
-    private Wait(float seconds, bool unscaled, Func<bool>? condition) =>
+    private Wait(double seconds, bool unscaled, Func<bool>? condition) =>
         (_seconds, _unscaled, _condition) = (seconds, unscaled, condition);
 
     public static Wait Frame => default;
@@ -21,9 +22,13 @@ public readonly struct Wait
     /// <summary>Lasts until the tween has completed or was killed.</summary>
     public static Wait For(Tween tween) => Until(() => !tween.IsActive);
 
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
-    public static Wait For(Task task) => Until(() => task.IsCompleted);
+    /// <summary>Lasts until the task has ended. Its failure is the routine's, as it would be an awaiter's.</summary>
+    public static Wait For(Task task) => Until(() =>
+    {
+        if (task.IsCompleted)
+            task.GetAwaiter().GetResult();
+        return task.IsCompleted;
+    });
 
     /// <summary>The same wait, for an asynchronous method.</summary>
     public Task AsTask()

@@ -64,7 +64,7 @@ public sealed class Sequence : Tween
         for (var i = 0; i < _entries.Count && !HasEnded; i++)
         {
             var entry = _entries[i];
-            if (entry.Tween.Target is ILifetime { IsDestroyed: true })
+            if (entry.Tween.HasLostTarget)
                 Kill();
             else if (!entry.IsDone && entry.Tween.IsActive)
                 entry.IsDone = entry.Tween.Seek(time - entry.Start);

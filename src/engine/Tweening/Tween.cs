@@ -28,7 +28,7 @@ public abstract class Tween
     private protected Tween() => Tweens.Run(this);
 
     /// <summary>True until it completes, is killed, or loses its target.</summary>
-    public bool IsActive => !HasEnded && _life.IsAlive();
+    public bool IsActive => !HasEnded && _life.IsAlive() && !HasLostTarget;
 
     /// <summary>Completes when the tween ends, however it ends.</summary>
     public Task Completion => IsActive
@@ -36,6 +36,8 @@ public abstract class Tween
         : Task.CompletedTask;
 
     internal object? Target { get; private set; }
+
+    internal bool HasLostTarget => Target is ILifetime { IsDestroyed: true };
 
     internal bool HasEnded { get; private set; }
 
@@ -89,7 +91,7 @@ public abstract class Tween
     /// <summary>Names what it changes, for <see cref="Tweens.KillAll"/>. It dies with a target that can die.</summary>
     public Tween Targeting(object? target)
     {
-        (Target, _life) = (target, target as ILifetime ?? _life);
+        Target = target;
         return this;
     }
 

@@ -30,13 +30,13 @@ public static class Tweens
 
     public static Sequence Sequence() => new();
 
-    /// <summary>Kills every tween of a target, without completing them.</summary>
+    /// <summary>Kills every tween of a target, without completing it. A sequence answers for its parts.</summary>
     public static void KillAll(object target)
     {
         var all = All.Value;
         for (var i = 0; i < all.Count; i++)
         {
-            if (Equals(all[i].Target, target))
+            if (!all[i].IsNested && Equals(all[i].Target, target))
                 all[i].Kill();
         }
     }

@@ -48,6 +48,20 @@ public sealed class MixerTests : IDisposable
         Assert.All(Hear(2), sample => Assert.InRange(MathF.Abs(sample), 0.9f, 0.99f));
     }
 
+    [Fact]
+    public void A_clip_that_cannot_be_made_is_logged_and_spoils_no_other()
+    {
+        var broken = new AudioClip("Broken", () => throw new FormatException("No such note"));
+        Assert.Throws<AggregateException>(broken.Samples.Wait);
+        _run.ExpectError("No such note");
+
+        _source.PlayOnce(broken);
+        _source.PlayOnce(Made(0.5f));
+
+        Assert.Equal([0.5f], Hear(1));
+        Assert.True(_run.HasLogged("No such note"));
+    }
+
     private static AudioClip Made(params float[] mono)
     {
         var clip = new AudioClip("Test", () => [.. mono.SelectMany(sample => new[] { sample, sample })]);

@@ -51,6 +51,22 @@ public sealed class SceneObjectTests : IDisposable
     }
 
     [Fact]
+    public void What_a_last_hook_adds_to_its_tree_dies_with_it_and_what_it_takes_out_lives_on()
+    {
+        var (added, rescued) = (new SceneObject(), new SceneObject());
+        var doomed = Probe.At("destroy", self =>
+        {
+            added.Spawn(self.Object);
+            rescued.Spawn();
+        });
+
+        doomed.Holding(rescued).Object.Spawn().Destroy();
+        _run.Frames();
+
+        Assert.Equal((false, true), (added.IsAlive(), rescued.IsAlive()));
+    }
+
+    [Fact]
     public void A_listener_switched_off_during_the_frame_is_skipped_and_a_new_one_waits_for_the_next()
     {
         var victim = Probe.At("frame", _ => _notes.Add("victim"));
@@ -96,6 +112,25 @@ public sealed class SceneObjectTests : IDisposable
         Assert.Equal(["old:disable", "old:destroy", "new:create", "new:enable"], _notes);
         Assert.Equal("New", Scenes.ActiveName);
         Assert.True(kept.IsAlive());
+    }
+
+    [Fact]
+    public void A_scene_that_cannot_be_built_fails_its_load_and_the_routine_that_waits_for_it()
+    {
+        Scenes.Register("Broken", () => throw new InvalidOperationException("No floor"));
+        _run.ExpectError("No floor");
+
+        Routine.Start(Lifetime.Run, Loading());
+        _run.Frames(3);
+
+        Assert.True(_run.HasLogged("No floor"));
+        Assert.Empty(_notes);
+
+        IEnumerator<Wait> Loading()
+        {
+            yield return Wait.For(Scenes.Load("Broken"));
+            _notes.Add("loaded");
+        }
     }
 
     [Fact]

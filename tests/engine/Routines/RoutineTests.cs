@@ -12,12 +12,13 @@ public sealed class RoutineTests : IDisposable
     [InlineData(0, 1)]
     [InlineData(0.5, 30)]
     [InlineData(10, 600)]
-    public void A_routine_starts_at_once_and_resumes_on_the_frame_that_ends_its_wait(float seconds, long frame)
+    [InlineData(900, 54_000)]
+    public void A_routine_starts_at_once_and_resumes_on_the_frame_that_ends_its_wait(float seconds, int frame)
     {
         Routine.Start(Lifetime.Run, Waiting(Wait.Seconds(seconds)));
         Assert.Equal([0], _frames);
 
-        _run.Frames(700);
+        _run.Frames(frame + 100);
         Assert.Equal([0, frame], _frames);
     }
 

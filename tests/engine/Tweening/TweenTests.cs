@@ -65,6 +65,34 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(0, Tweens.ActiveCount);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tween_with_both_a_target_and_a_tie_dies_with_either(bool targetDies)
+    {
+        var tie = new SceneObject().Spawn();
+        Tween[] tweens = [_target.ScaleTo(5, 1).TiedTo(tie), ValueTo(5, 1).TiedTo(tie).Targeting(_target)];
+
+        (targetDies ? _target : tie).Destroy();
+        _run.Frames();
+
+        Assert.DoesNotContain(tweens, tween => tween.IsActive);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void Killing_a_targets_tweens_leaves_the_parts_of_a_sequence_alone_on_any_frame(int frames)
+    {
+        Tweens.Sequence().Append(_target.ScaleTo(5, 0.5f));
+        _run.Frames(frames);
+
+        Tweens.KillAll(_target);
+        _run.Seconds(1);
+
+        Assert.Equal(5, _target.LocalScale.X);
+    }
+
     [Fact]
     public void Only_unscaled_tweens_run_while_time_is_stopped()
     {
