@@ -7,9 +7,9 @@ public static class Palette
     public static readonly Color Ink = Color.Hex(0x2B2140);
 
     /// <summary>Secondary text on panels.</summary>
-    public static readonly Color SoftInk = Color.Hex(0x7D6B8F);
+    public static readonly Color SoftInk = Color.Hex(0x6F5C85);
 
-    /// <summary>Amounts of money, keys and mass gained.</summary>
+    /// <summary>Amounts of money, keys and mass gained, over the scene or a dark plate.</summary>
     public static readonly Color Gain = Color.Hex(0xFFE14D);
 
     /// <summary>What a popup lays over the scene.</summary>

@@ -57,6 +57,19 @@ public static class UiEffects
 
     public static UiParticles Keys() => Emitting(GameIcons.Key, Treasure with { Rate = 12, StartSize = 110 });
 
+    /// <summary>A reward's coins or keys, flung out in a ring that fills the screen's width.</summary>
+    public static UiParticles Windfall(Sprite sprite) => Emitting(sprite, Treasure with
+    {
+        Rate = 60,
+        Duration = 0.3f,
+        StartSize = new Spread(90, 115),
+        StartSpeed = new Spread(700, 1700),
+        Gravity = 900,
+        Drag = 3,
+        Cone = 180,
+        HeadStart = new Spread(60, 160),
+    });
+
     /// <summary>A small burst for a button.</summary>
     public static UiParticles Stars() => Emitting(Icons.Star, new ParticleStyle
     {
@@ -98,6 +111,8 @@ public static class UiEffects
         Duration = float.PositiveInfinity,
         StartSpeed = new Spread(800, 1200),
         Gravity = 1300,
+        Cone = 25,
+        Area = new Vector3(340, 0, 0),
     });
 
     private static UiParticles Emitting(Sprite sprite, ParticleStyle style) =>

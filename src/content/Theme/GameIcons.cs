@@ -10,8 +10,6 @@ public static class GameIcons
 
     public static Sprite Coin => Art.Icon("coin");
 
-    public static Sprite Coins => Art.Icon("coins");
-
     public static Sprite Key => Art.Icon("key");
 
     public static Sprite Keys => Art.Icon("keys");

@@ -15,8 +15,7 @@ public static class GameWidgets
             Widgets.Skin(GameIcons.Arm).Sized(216, 576).Bobbing(0, 34, period: 0.24f));
 
     /// <summary>One short line that tells the player what to do; flat, so as not to pass for a button.</summary>
-    public static SceneObject Hint(string text, float width = 860) =>
-        new SceneObject("Hint").Sized(width, 104).PoppingIn().Holding(
-            Widgets.Skin(Skins.Capsule(Palette.Night with { Lip = Palette.Gain })).Sized(width, 104).Bobbing(0, 5)
-                .Holding(Widgets.Text(text, 48, width - 70)));
+    public static SceneObject Hint(string text, float width) =>
+        new SceneObject("Hint").Sized(width, 96).PoppingIn().Holding(
+            Widgets.Pill(Palette.Gold, width, 96).Pulsing(0.015f, 1.6f).Holding(Widgets.Ink(text, 46, width - 70)));
 }

@@ -55,7 +55,7 @@ internal static class OfferTable
             duration = seconds,
             title = title,
             description = description,
-            itemPrefab = BoosterButtonTemplate.For(art),
+            itemPrefab = BoosterButtonTemplate.For(art, title),
             boosterOfferHeaderBgSprite = art.Header,
             battleIconBgSprite = art.Tile,
             battleIconSprite = art.Icon,

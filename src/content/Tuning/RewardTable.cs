@@ -35,9 +35,9 @@ internal static class RewardTable
         ],
     };
 
-    private static Reward Money(float amount) => new(RewardType.Money, amount) { sprite = GameIcons.Coins };
+    private static Reward Money(float amount) => new(RewardType.Money, amount) { sprite = GameIcons.Coin };
 
-    private static Reward Keys(float amount) => new(RewardType.Key, amount) { sprite = GameIcons.Keys };
+    private static Reward Keys(float amount) => new(RewardType.Key, amount) { sprite = GameIcons.Key };
 
     private static RankRewardConfig Rank(int place, Sprite icon, params List<Reward> rewards) =>
         new() { requiredRank = place, icon = icon, rewards = rewards };

@@ -6,10 +6,12 @@ namespace SecondHelping.Engine;
 internal sealed class Emitter(ParticleStyle style, bool flat)
 {
     private const int MostParticles = 400;
+    private const float GoldenStep = 0.618034f;
 
     private readonly List<Particle> _particles = [];
     private float _secondsLeft;
     private float _owed;
+    private float _sweep;
 
     public ParticleStyle Style { get; } = style;
 
@@ -86,7 +88,11 @@ internal sealed class Emitter(ParticleStyle style, bool flat)
     {
         var aim = Vector3.Normalize(Style.Direction);
         if (flat)
-            return Vector3.Transform(aim, Rotations.Euler(0, 0, dice.Range(-Style.Cone, Style.Cone)));
+        {
+            // Pure chance leaves clumps and gaps. A golden step across the cone throws each one into a wide gap.
+            _sweep = (_sweep + GoldenStep + dice.Range(-0.01f, 0.01f)) % 1;
+            return Vector3.Transform(aim, Rotations.Euler(0, 0, float.Lerp(-Style.Cone, Style.Cone, _sweep)));
+        }
 
         var ahead = dice.Range(Maths.CosDegrees(Style.Cone), 1);
         var aside = Vector3.Normalize(Vector3.Cross(aim, dice.Direction()));

@@ -42,7 +42,7 @@ public sealed class UiParticles(ParticleStyle style) : Graphic, IAnimated
             if (Destination.IsAlive())
             {
                 var pull = Maths.InverseLerp(HomingStart, 1, particle.Progress);
-                position = Vector3.Lerp(position, Object.ToLocal(Destination.Position), pull * pull);
+                position = Vector3.Lerp(position, Object.ToLocal(Destination.Position), Ease.InOutSine(pull));
             }
 
             var size = Sprite.Size * (particle.SizeIn(look) / Sprite.Size.X);

@@ -19,12 +19,26 @@ public static partial class Widgets
         new Label { Text = text, FontSize = size, Color = Palette.Ink, Wraps = true }.Sized(width, height);
 
     /// <summary>An icon and outlined text, centred together within a width.</summary>
-    public static Row Amount(Sprite? icon, string text, float size, float width, Color? color = null)
+    public static Row Amount(Sprite? icon, string text, float size, float width, Color? color = null) =>
+        Beside(icon, Text(text, size, color: color), width);
+
+    /// <summary>The same in dark text, for use on a panel.</summary>
+    public static Row InkAmount(Sprite? icon, string text, float size, float width, Color? color = null) =>
+        Beside(icon, Ink(text, size, color: color), width);
+
+    private static Row Beside(Sprite? icon, Label label, float width)
     {
-        var (iconSize, gap) = icon is null ? (0, 0) : (size * 1.3f, size * 0.2f);
-        var label = Text(text, size, color: color).Hugging(width - iconSize - gap);
-        var row = new Row { Spacing = gap }.Sized(width, size * LineHeight);
+        var (iconSize, gap) = icon is null ? (0, 0) : (label.FontSize * 1.3f, label.FontSize * 0.2f);
+        var row = new Row { Spacing = gap }.Sized(width, label.FontSize * LineHeight);
+        label.Hugging(width - iconSize - gap);
         return icon is null ? row.Holding(label) : row.Holding(Icon(icon, iconSize), label);
+    }
+
+    /// <summary>Gathers the pieces of an amount at one end of its width.</summary>
+    public static Row Aligned(this Row amount, Anchor alignment)
+    {
+        amount.Alignment = alignment;
+        return amount;
     }
 
     extension(Label label)

@@ -28,6 +28,29 @@ public sealed class HudTests
         Assert.Equal(TextHelper.FormatMass(game.Mass), game.Hud.massText.Text);
     }
 
+    [Theory]
+    [InlineData(60, 30, 0)]
+    [InlineData(300, 0, 1)]
+    [InlineData(0, 120, 1)]
+    public void A_mass_popup_makes_way_only_for_a_newer_one_that_lands_on_it(float x, float y, float scale)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        game.Player.Object.Active = false;
+        var older = Pop(Vector2.Zero);
+        var newer = Pop(new Vector2(x, y));
+
+        Assert.Equal((scale, 1), (older.LocalScale.X, newer.LocalScale.X));
+
+        SceneObject Pop(Vector2 place)
+        {
+            var popup = game.Config.prefabsConfig.massIncomeItem.Instantiate(game.Hud.massIncomeItemsBounds.Object);
+            popup.Object.Frame.AnchoredPosition = place;
+            popup.Init(500);
+            game.Seconds(0.2f);
+            return popup.massAmountText.Object.Parent!;
+        }
+    }
+
     [Fact]
     public void The_wind_blows_only_while_the_tapping_is_fast()
     {

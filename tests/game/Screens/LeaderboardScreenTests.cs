@@ -28,6 +28,8 @@ public sealed class LeaderboardScreenTests
         var screen = game.Open<RankRatingScreen>(game.Hud.leaderboardButton);
         var rewards = screen.Shown<RankRewardItem>();
         var earned = Assert.Single(rewards, reward => reward.claimButton.Obstacle() is null);
+        Assert.Equal(["Top 9900", "15", "200", "Claim"], earned.Shown<Label>().Select(label => label.Text));
+        Assert.Same(earned, Assert.Single(rewards, reward => reward.claimButton.Object.Get<CanvasGroup>().Alpha > 0));
         var keys = game.Keys;
 
         game.Click(earned.claimButton);

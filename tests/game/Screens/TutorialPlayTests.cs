@@ -16,6 +16,7 @@ public sealed class TutorialPlayTests
             Assert.Equal(step, Tutorials.CurrentTutorialStep);
             Assert.Single(Hints(game));
             Assert.True(Hand!.look.Active);
+            AssertHandIsAboveBanner(game);
 
             var taps = step == IntroductionStep.Eat ? 200 : 1;
             for (var i = 0; i < taps && Tutorials.CurrentTutorialStep == step; i++)
@@ -109,6 +110,7 @@ public sealed class TutorialPlayTests
         game.Seconds(2);
         Assert.Single(Hints(game));
 
+        AssertHandIsAboveBanner(game);
         game.Tap(Hand!.ScreenPoint());
         game.WaitFor<BattleLobbyScreen>();
         Assert.True(game.Data.tutorialsData.IsCompleted(TutorialType.Battle));
@@ -155,6 +157,13 @@ public sealed class TutorialPlayTests
     {
         while (Tutorials.CurrentTutorialStep < step)
             Tutorials.MoveToNextStep();
+    }
+
+    private static void AssertHandIsAboveBanner(TestGame game)
+    {
+        var hand = Hand!.look.Children[^1];
+        var cuff = Canvas.ToScreen(hand, hand.Frame.Bounds.PointAt(new Vector2(0.75f, 0)));
+        Assert.True(cuff.Y > Canvas.ToScreen(game.Hud.Object, game.Hud.Object.Frame.Bounds.Min).Y);
     }
 
     private static List<SceneObject> Hints(TestGame game) =>

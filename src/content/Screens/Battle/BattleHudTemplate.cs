@@ -15,7 +15,7 @@ public static class BattleHudTemplate
                 Skin(Skins.Disc(Palette.Gold)).Sized(220).Holding(
                     Icon(Icons.Stopwatch, 80).CentredAt(Anchor.Top, 0, -14).Rocking(12, 1),
                     Text("", 100, 170).As(out var timer))).AlongTop(220, inset: 44).SlidingIn(0, 280),
-            new SceneObject("Gains").Sized(420, 320).At(Anchor.Centre, -180, -300).As(out var gains),
+            new SceneObject("Gains").Sized(420, 380).At(Anchor.Centre, -160, -290).As(out var gains),
             GameWidgets.TappingArm().As(out var arm),
             new SceneObject("Tap to start").CentredAt(Anchor.Bottom, 0, 400).As(out var tapToStart).Holding(
                 Text("Tap to start!", 92, 900, Palette.Gain).At(Anchor.Centre, -60, 20).Pulsing(),
@@ -24,7 +24,8 @@ public static class BattleHudTemplate
             Card(880, 210).CentredAt(Anchor.Bottom, 0, 140).As(out var card).Holding(
                 Tile(Palette.Orange, null, 156).At(Anchor.Left, 22, 8).As(out var food),
                 Ink("", 48, 390).Aligned(Anchor.Left).At(Anchor.TopLeft, 200, -30).As(out var title),
-                Amount(GameIcons.Mass, "", 48, 250, Palette.Gain).At(Anchor.TopRight, -26, -30).As(out var bite),
+                InkAmount(GameIcons.Mass, "", 48, 250, Palette.Green.Lip).At(Anchor.TopRight, -30, -30)
+                    .Aligned(Anchor.Right).As(out var bite),
                 Bar(Palette.Orange, 654, 54, out var fill).At(Anchor.BottomRight, -28, 46)))
         .WhenCreated(_ => fill.Fill = 0)
         .Add(new BattleScreen

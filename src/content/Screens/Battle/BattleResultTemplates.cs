@@ -53,11 +53,18 @@ public static class BattleResultTemplates
     private static SceneObject Result(
         Hue hue, string title, SceneObject emblem, out Button decline, params IEnumerable<ISceneElement> content)
     {
-        var popup = Popup(hue, title, 550, content);
+        var popup = Popup(hue, title, 550, content).WhenCreated(_ => HideOverHeadTexts());
         popup.Panel.At(Anchor.Centre, 0, -130);
         popup.Holding(emblem.CentredAt(Anchor.Centre, 0, 510).Sized(0).PoppingIn(0.15f));
         emblem.SiblingIndex = popup.Panel.SiblingIndex;
         return popup.Holding(decline = QuietButton("Continue").At(Anchor.Centre, 0, -590));
+    }
+
+    /// <summary>They would show through the dimmer, right beside the emblem.</summary>
+    private static void HideOverHeadTexts()
+    {
+        foreach (var display in World.Running<PlayerCanvas>())
+            display.Object.Get<Canvas>().Enabled = false;
     }
 
     private static SceneObject Star(float x, float y, float size, float delay) =>
@@ -66,7 +73,7 @@ public static class BattleResultTemplates
     private static Image Prize(Sprite icon, string name, out Label amount) => Well(420, 306).Holding(
         Ink(name, 38, 380, Palette.SoftInk).At(Anchor.Top, 0, -14),
         Icon(icon, 140).At(Anchor.Centre, 0, 14).Bobbing(0, 5),
-        amount = Text("", 68, 380, Palette.Gain).At(Anchor.Bottom, 0, 8));
+        amount = Ink("", 68, 380).At(Anchor.Bottom, 0, 8));
 
     private static Image Tip(Hue hue, Sprite icon, string text) => Well(860, 164).Holding(
         Tile(hue, icon, 132).At(Anchor.Left, 18, -3),

@@ -8,6 +8,8 @@ internal static class DailyRewardTemplate
     private const float DayWidth = 204;
     private const float DayHeight = 280;
 
+    private static readonly Hue Claimed = new(Palette.Green.Glow, Palette.Green.Light);
+
     public static DailyRewardScreen Build()
     {
         var root = Popup(Palette.Teal, "Daily reward", 880, out var close,
@@ -40,12 +42,12 @@ internal static class DailyRewardTemplate
     private static DailyRewardItem Day() =>
         Well(DayWidth, DayHeight).As(out var well).Object
             .Holding(
-                Tag(Palette.Teal, "", 156).At(Anchor.Top, 0, -20).As(out var day),
+                Tag(Palette.Teal, "", 160, 62).At(Anchor.Top, 0, -20).As(out var day),
                 Icon(null, 124).As(out var icon),
-                Text("", 46, 164, Palette.Gain).At(Anchor.Bottom, 0, 16).As(out var amount),
+                Ink("", 44, 164).At(Anchor.Bottom, 0, 18).As(out var amount),
                 Skin(Skins.Outline(Palette.Gold)).Filling(-6).As(out var today),
-                Skin(Skins.Rounded, Palette.Cream.Face.WithAlpha(0.6f)).Filling().As(out var claimed)
-                    .Holding(Icon(Icons.Tick, 140).PoppingIn()))
+                Icon(Icons.Tick, 96).CentredAt(Anchor.Centre, 40, -14).PoppingIn().Inactive().As(out var claimed)
+                    .WhenShown(isClaimed => well.Sprite = Skins.Row(isClaimed ? Claimed : Palette.Sand)))
             .WhenCreated(self =>
             {
                 var number = self.SiblingIndex + 1;

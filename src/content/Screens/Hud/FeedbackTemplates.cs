@@ -13,10 +13,14 @@ internal static class FeedbackTemplates
             .Scale("Ring", (0, 0), (0.3, 0), (0.8, 1))
             .Value("Ring", (0, 1), (0.5, 1), (0.8, 0))));
 
-    public static MassIncomeItem MassPopup() =>
-        new Row { Spacing = -12 }.Sized(400, 100).Turned(roll: Dice.Decoration.Range(-8f, 8f)).Object
-            .Holding(Text("+", 72, 58, Palette.Gain), Text("", 72, color: Palette.Gain).Hugging(320).As(out var amount))
+    public static MassIncomeItem MassPopup()
+    {
+        var face = new Row { Spacing = -10, FitsContent = true }.Sized(0, 84).Holding(
+            Text("+", 66, 54, Palette.Gain),
+            Text("", 66, color: Palette.Gain).Hugging(300).As(out var amount));
+        return new MakingWay(face).Sized(0).Turned(roll: Dice.Decoration.Range(-7f, 7f)).Holding(face).Object
             .Add(new MassIncomeItem { massAmountText = amount });
+    }
 
     public static SceneObject TapEffect() => UiEffects.TapRipple();
 
@@ -26,8 +30,8 @@ internal static class FeedbackTemplates
     public static SceneObject TutorialHand()
     {
         var look = new SceneObject("Look").Sized(0).Holding(
-            Skin(Skins.Ring).Named("Ring").Sized(170).As(out var ring),
-            Skin(GameIcons.Hand).Named("Hand").Sized(190).As(out var hand));
+            Skin(Skins.Ring).Named("Ring").Sized(150).As(out var ring),
+            Skin(GameIcons.Hand).Named("Hand").Sized(170).As(out var hand));
         hand.Object.Frame.Pivot = GameIcons.HandTip;
         look.Add(new Animator(Tapping).Driving("Ring", alpha => ring.Color = Color.White.WithAlpha(alpha)));
         return new SceneObject("Tutorial hand").Sized(0).Holding(look)

@@ -7,28 +7,32 @@ internal static class FoodCardTemplate
 {
     public const float Height = 196;
 
-    private const float TextWidth = 230;
-    private const float ButtonWidth = 212;
+    private const float FactsWidth = 324;
+    private const float GainWidth = 184;
+    private const float BuyWidth = 306;
+    private const float AdWidth = 112;
+    private const float ButtonHeight = 144;
 
     public static InGameScreen.FoodItem Build()
     {
-        var card = new Row { FitsContent = true, Spacing = 6, Padding = new Vector2(16, 0) }.Sized(0, Height)
+        var card = new Row { FitsContent = true, Padding = new Vector2(16, 0) }.Sized(0, Height)
             .With(new Image { Sprite = Skins.Card(Palette.Cream), BlocksPointer = true }).PoppingIn(from: 0.85f).Object
             .Holding(
-                new SceneObject("Picture").Sized(130, Height).Holding(
-                    Icon(null, 130).At(Anchor.Centre, 0, 8).Rocking(4, 2.6f).As(out var icon)),
-                new SceneObject("Facts").Sized(TextWidth, Height).Holding(
-                    Ink("", 38, TextWidth - 12).Aligned(Anchor.Left).At(Anchor.TopLeft, 4, -18).As(out var title),
-                    Icon(GameIcons.Mass, 50).At(Anchor.Left, 0, 2),
-                    Ink("", 44, TextWidth - 68).Aligned(Anchor.Left).At(Anchor.Left, 56).As(out var mass),
-                    Ink("per bite", 26, 120, Palette.SoftInk).Aligned(Anchor.Left).At(Anchor.BottomLeft, 56, 31),
-                    Bar(Palette.Orange, TextWidth - 4, 36, out var bite).At(Anchor.BottomLeft, 0, 31).As(out var bar)),
-                new SceneObject("Buy").Sized(ButtonWidth, Height).As(out var buy).Holding(
-                    new Column { Spacing = -2 }.Filling(bottom: 14).Holding(
-                        Button(Palette.Green, "", ButtonWidth, 92, GameIcons.Coin).As(out var buyWithMoney),
-                        AdButton("Free", ButtonWidth, 72).Inactive().As(out var buyWithAd))));
+                new SceneObject("Facts").Sized(FactsWidth, Height).Holding(
+                    Ink("", 38, FactsWidth - 14).Aligned(Anchor.Left).At(Anchor.TopLeft, 10, -12).As(out var title),
+                    Icon(null, 116).CentredAt(Anchor.BottomLeft, 66, 81).Rocking(4, 2.6f).As(out var icon),
+                    new Column().Sized(GainWidth, 112).At(Anchor.BottomRight, -8, 28).Holding(
+                        new Row { Alignment = Anchor.Left }.Sized(GainWidth, 60).Holding(
+                            Ink("+", 50, 30, Palette.SoftInk),
+                            Ink("", 50).Hugging(GainWidth - 30).As(out var mass)),
+                        Bar(Palette.Orange, GainWidth, 36, out var bite).As(out var bar))),
+                new SceneObject("Buy").Sized(BuyWidth, Height).As(out var buy).Holding(
+                    Buy(Palette.Green, GameIcons.Coin, "", BuyWidth).At(Anchor.Left, 0, 5).As(out var buyWithMoney),
+                    Buy(Palette.Purple, Icons.Play, "Free", AdWidth).At(Anchor.Right, 0, 5).Inactive()
+                        .As(out var buyWithAd)));
 
         bite.Fill = 0;
+        buyWithAd.WhenShown(isOffered => buyWithMoney.Sized(BuyWidth - (isOffered ? AdWidth + 6 : 0), ButtonHeight));
         return card.Add(new InGameScreen.FoodItem
         {
             fillImage = bite,
@@ -42,4 +46,10 @@ internal static class FoodCardTemplate
             buyMoneyButton = buyWithMoney,
         });
     }
+
+    /// <summary>Its icon stands over its caption, which leaves a long price the whole width.</summary>
+    private static Button Buy(Hue hue, Sprite icon, string text, float width) =>
+        BlankButton(hue, width, ButtonHeight).Holding(
+            Icon(icon, 58).At(Anchor.Top, 0, -12),
+            Text(text, 46).AlongBottom(58, inset: 21, margin: 16));
 }

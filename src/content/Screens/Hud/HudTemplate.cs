@@ -19,18 +19,18 @@ internal static class HudTemplate
         var root = Group(
             "HUD",
             Skin(Skins.Fade, Palette.Ink.WithAlpha(0.6f)).AlongBottom(SaleInset + CoverOverhang, -CoverOverhang)
-                .Pivoted(Anchor.Centre).Turned(roll: 180),
+                .Pivoted(Anchor.Centre).Scaled(-1),
             UiEffects.SpeedLines().As(out var wind),
-            new SceneObject("Mass popups").Sized(680, 320).At(Anchor.Centre, 0, -80).As(out var popups),
+            new SceneObject("Mass popups").Sized(700, 400).At(Anchor.Centre, 0, -100).As(out var popups),
             GameWidgets.TappingArm().As(out var arm),
             GameWidgets.Balance(CurrencyType.Money).InBalanceSlot(0).As(out var money),
             GameWidgets.Balance(CurrencyType.Key).InBalanceSlot(1).As(out var keys),
             IconButton(Palette.Slate, Icons.Gear).At(Anchor.TopRight, -Margin, -Margin).As(out var settings),
-            RankButton().At(Anchor.TopLeft, Margin, -SideInset).As(out var rank)
-                .Holding(Badge().As(out var rankBadge), UiEffects.Stars().As(out var rankBurst)),
+            UiEffects.Stars().CentredAt(Anchor.TopLeft, 108, -SideInset - 80).As(out var rankBurst),
+            RankButton().At(Anchor.TopLeft, Margin, -SideInset).As(out var rank).Holding(Badge().As(out var rankBadge)),
             CoffeeBadge().CentredAt(Anchor.TopLeft, 108, -470).Inactive().As(out var coffee),
-            new Column { Spacing = Gap, Alignment = Anchor.Top }.Sized(BoosterButtonTemplate.Side, 520)
-                .At(Anchor.TopRight, -Margin, -SideInset).As(out var boosters),
+            new Column { Spacing = 36, Alignment = Anchor.Top }.Sized(BoosterButtonTemplate.Side, 560)
+                .At(Anchor.TopRight, -Margin - 12, -SideInset).As(out var boosters),
             SellButton(out var mass).At(Anchor.Bottom, 0, SaleInset).Pivoted(Anchor.Centre).As(out var sell),
             SellBubble().At(Anchor.BottomRight, -Margin, SaleInset).Pivoted(Anchor.Centre).As(out var bubble),
             new Row { Spacing = Gap }.AlongBottom(FoodCardTemplate.Height, CardsInset, Margin).As(out var cards),

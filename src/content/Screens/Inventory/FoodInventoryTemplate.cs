@@ -53,9 +53,9 @@ internal static class FoodInventoryTemplate
         var cell = new Button().With(Skin(Skins.Card(Palette.Cream))).Sized(CellWidth, CellHeight).Holding(
             Well(TagWidth, 224).At(Anchor.Top, 0, -22).Holding(
                 Icon(null, 208).Rocking(3, 3, Dice.Decoration.Next()).As(out var icon)),
-            Ink("", 38, TagWidth).At(Anchor.Top, 0, -248).As(out var name),
-            Amount(GameIcons.Mass, "", 38, TagWidth, Palette.Gain).At(Anchor.Top, 0, -300).As(out var mass),
-            Footer(Palette.Blue, "Select"),
+            Ink("", 38, CellWidth - 30).At(Anchor.Top, 0, -248).As(out var name),
+            InkAmount(GameIcons.Mass, "", 40, TagWidth, Palette.Green.Lip).At(Anchor.Top, 0, -300).As(out var mass),
+            Footer(Palette.Blue, "Select").As(out var choose),
             Group(
                 "In hand",
                 Footer(Palette.Teal, "Eating", Icons.Tick),
@@ -64,9 +64,10 @@ internal static class FoodInventoryTemplate
                 .With(new CanvasGroup { BlocksPointer = false }).As(out var buy),
             Group(
                 "Locked",
-                Skin(Skins.Rounded, Palette.Slate.Lip.WithAlpha(0.55f)).Filling(5, 5, 5, 12),
+                Skin(Skins.Rounded, Palette.Slate.Lip.WithAlpha(0.45f)).Filling(5, 5, 5, 12),
                 Footer(Palette.Night, "Locked", Icons.Lock)).As(out var locked));
 
+        choose.HiddenUnder(active, buy, locked);
         cell.AddClickSound();
         return cell.Object.Add(new FoodInventoryScreen.FoodItem
         {
@@ -82,8 +83,7 @@ internal static class FoodInventoryTemplate
         });
     }
 
-    /// <summary>All footers have one shape and place, so the one that shows last hides the others.</summary>
     private static Image Footer(Hue hue, string text, Sprite? icon = null) =>
         Skin(Skins.Button(hue)).Sized(TagWidth, 84).At(Anchor.Bottom, 0, 26)
-            .Holding(Amount(icon, text, 34, TagWidth - 40).At(Anchor.Centre, 0, 6));
+            .Holding(Amount(icon, text, 38, TagWidth - 40).At(Anchor.Centre, 0, 6));
 }

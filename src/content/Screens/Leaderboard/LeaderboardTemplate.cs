@@ -9,7 +9,7 @@ internal static class LeaderboardTemplate
     private const float RowGap = 8;
     private const float StandingsHeight = 7 * RowHeight + 6 * RowGap;
     private const float RewardWidth = 276;
-    private const float RewardHeight = 272;
+    private const float RewardHeight = 280;
     private const float RewardsHeight = 2 * RewardHeight + 14;
 
     private static readonly Hue[] Metals = [Palette.Gold, Palette.Silver, Palette.Bronze];
@@ -34,7 +34,7 @@ internal static class LeaderboardTemplate
         Well(860, RowHeight).As(out var row).Object
             .Holding(
                 Icon(null, 80).CentredAt(Anchor.Left, 84).Inactive().As(out var medal),
-                Text("", 42, 144).CentredAt(Anchor.Left, 84, 3).As(out var place),
+                Ink("", 42, 144).CentredAt(Anchor.Left, 84, 2).As(out var place),
                 Ink("", 42, 370).Aligned(Anchor.Left).At(Anchor.Left, 176).As(out var name),
                 Ink("", 38, 270, Palette.Night.Face).Aligned(Anchor.Right).At(Anchor.Right, -28).As(out var weight))
             .WhenCreated(self =>
@@ -47,25 +47,43 @@ internal static class LeaderboardTemplate
     private static SceneObject Dots() => new Row { Spacing = 22 }.Sized(860, RowHeight).Object
         .Holding(Enumerable.Range(0, 3).Select(_ => Skin(Skins.Circle, Palette.Cream.Lip).Sized(24)));
 
-    private static RankRewardItem Reward() =>
-        Well(RewardWidth, RewardHeight).Object
-            .Holding(
-                Ink("", 36, 240).At(Anchor.Top, 0, -8).As(out var rank),
-                Icon(null, 118).At(Anchor.Centre, 0, 18).Rocking(5, 2.2f).As(out var icon),
-                Button(Palette.Green, "Claim", 236, 80).At(Anchor.Bottom, 0, 10).As(out var claim),
-                Cover(Palette.Slate, Icons.Lock, "Locked").As(out var locked),
-                Cover(Palette.Teal, Icons.Tick, "Claimed").As(out var claimed))
-            .Add(new RankRewardItem
-            {
-                iconImage = icon,
-                lockedObj = locked.Object,
-                claimedObj = claimed.Object,
-                claimButton = claim,
-                rankText = rank,
-            });
+    private static RankRewardItem Reward()
+    {
+        var cell = Well(RewardWidth, RewardHeight).Object.Holding(
+            Ink("", 36, 240).At(Anchor.Top, 0, -8).As(out var rank),
+            new Row { Spacing = 6 }.Sized(RewardWidth, 120).At(Anchor.Centre, 0, 20).As(out var prize).Holding(
+                Icon(null, 120).Rocking(5, 2.2f).As(out var icon)),
+            Button(Palette.Green, "Claim", 236, 88).At(Anchor.Bottom, 0, 8).As(out var claim),
+            Cover(Palette.Slate, Icons.Lock, "Locked").As(out var locked),
+            Cover(Palette.Teal, Icons.Tick, "Claimed").As(out var claimed));
+
+        claim.HiddenUnder(locked, claimed);
+        var ranks = AllServices.Config.rankRatingConfig.rankRewardConfigs;
+        return cell.WhenCreated(self => ListAmounts(prize, ranks[self.SiblingIndex].rewards)).Add(new RankRewardItem
+        {
+            iconImage = icon,
+            lockedObj = locked.Object,
+            claimedObj = claimed.Object,
+            claimButton = claim,
+            rankText = rank,
+        });
+    }
+
+    /// <summary>Says beside the picture how many keys and coins it stands for. An item speaks for itself.</summary>
+    private static void ListAmounts(Row prize, List<Reward> rewards)
+    {
+        if (rewards is [{ rewardType: not RewardType.Customization } only])
+            prize.Holding(Ink($"x{AmountOf(only)}", 52, 104));
+        else if (rewards.Count > 1)
+            prize.Holding(new Column().Sized(124, 120).Holding(rewards.Select(Line)));
+
+        static Row Line(Reward reward) => InkAmount(reward.sprite, AmountOf(reward), 38, 124).Aligned(Anchor.Left);
+
+        static string AmountOf(Reward reward) => TextHelper.FormatReward(reward.amount, reward.rewardType);
+    }
 
     /// <summary>Lies over the claim button, and keeps the pointer from it.</summary>
     private static Image Cover(Hue hue, Sprite icon, string text) =>
-        new Image { Sprite = Skins.Rounded, Color = Palette.Sand.Face, BorderScale = 0.6f, BlocksPointer = true }
-            .Sized(244, 84).At(Anchor.Bottom, 0, 8).Holding(Tag(hue, text, 224, 62, icon));
+        new Image { Color = Color.Clear, BlocksPointer = true }.Sized(244, 92).At(Anchor.Bottom, 0, 6)
+            .Holding(Tag(hue, text, 232, 66, icon));
 }

@@ -6,8 +6,8 @@ internal static class RewardingEffectsTemplate
     public static RewardingEffectsScreen Build() =>
         Widgets.Group(
                 "Rewarding effects",
-                UiEffects.Coins().As(out var coins),
-                UiEffects.Keys().As(out var keys),
+                UiEffects.Windfall(GameIcons.Coin).As(out var coins),
+                UiEffects.Windfall(GameIcons.Key).As(out var keys),
                 UiEffects.Stars().Scaled(2.6f).As(out var stars))
             .Add(new RewardingEffectsScreen
             {

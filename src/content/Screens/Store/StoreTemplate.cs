@@ -62,7 +62,7 @@ public static class StoreTemplate
             Group(
                 "Face",
                 Skin(null).Filling().As(out var card),
-                Icon(null, 184).At(Anchor.Centre, 0, 8).As(out var icon),
+                Icon(null, 172).At(Anchor.Centre, 0, 6).As(out var icon),
                 Icon(Icons.Lock, 60).At(Anchor.TopRight, -16, -16).As(out var padlock),
                 Skin(Skins.Capsule(Palette.Night)).Sized(280, 56).At(Anchor.Bottom, 0, 26).Holding(
                     Icon(GameIcons.Medal(Palette.Gold), 68).At(Anchor.Left, 4, 4),

@@ -31,14 +31,15 @@ internal static class UpgradesTemplate
             Value(Palette.SoftInk, out var value, out var unit).At(Anchor.Left, 240, -36),
             Group(
                 "Next level",
-                Icon(Icons.ArrowRight, 44).At(Anchor.Left, 240 + ValueWidth, -36),
-                Value(Palette.Green.Lip, out var nextValue, out var nextUnit).At(Anchor.Left, 296 + ValueWidth, -36),
-                Amount(GameIcons.Coin, "", 46, 240, Palette.Gain).At(Anchor.Right, -24, 66).As(out var price))
+                Icon(Icons.ArrowRight, 44).At(Anchor.Left, 234 + ValueWidth, -36),
+                Value(Palette.Green.Lip, out var nextValue, out var nextUnit).At(Anchor.Left, 290 + ValueWidth, -36),
+                InkAmount(GameIcons.Coin, "", 46, 240).At(Anchor.Right, -24, 66).As(out var price))
                 .As(out var next),
             Button(Palette.Green, "Buy", 240, 120).At(Anchor.Right, -24, -36).As(out var buy),
             AdButton("Free", 240, 120).At(Anchor.Right, -24, -36).Inactive().As(out var buyWithAd),
             Tag(Palette.Gold, "MAX", 240, 92, GameIcons.Crown).At(Anchor.Right, -24).As(out var max),
-            UiEffects.Stars().CentredAt(Anchor.Left, 122).As(out var burst));
+            UiEffects.Stars().With(new Canvas { SortingOrder = UiLayers.Rewards }).CentredAt(Anchor.Left, 122)
+                .As(out var burst));
 
         return row.Add(new UpgradeItem
         {

@@ -6,6 +6,8 @@ public sealed class BoosterOfferScreen : UIScreenAnimated
     private BoosterScreenData _offer = null!;
 
     public required Image headerBgImage { get; init; }
+    public required Image iconBgImage { get; init; }
+    public required Image iconImage { get; init; }
     public required Label titleText { get; init; }
     public required Label descriptionText { get; init; }
     public required Label durationText { get; init; }
@@ -22,6 +24,7 @@ public sealed class BoosterOfferScreen : UIScreenAnimated
         base.Initialize();
         var booster = _offer.boosterConfig;
         headerBgImage.Sprite = booster.boosterOfferHeaderBgSprite;
+        (iconBgImage.Sprite, iconImage.Sprite) = (booster.battleIconBgSprite, booster.battleIconSprite);
         titleText.Text = booster.title;
         descriptionText.Text = booster.description;
         durationText.Text = booster.duration.ToString("F0");

@@ -29,7 +29,7 @@ internal sealed class IntroductionChapter : IChapter
         Shot Settled(string caption)
         {
             game.Seconds(2.2f);
-            return tour.Shoot(caption, 900);
+            return tour.Shoot(caption, 960);
         }
     }
 }

@@ -11,6 +11,7 @@ internal sealed class MenusChapter : IChapter
         tour.SaveSheet("leaderboard", 3, Leaderboard(tour));
         tour.SaveSheet("foods", 3, Foods(tour));
         tour.SaveSheet("calendar", 3, Calendar(tour));
+        tour.SaveSheet("fades", 5, Fades(tour));
     }
 
     private static IEnumerable<Shot> Popups(Tour tour)
@@ -35,6 +36,15 @@ internal sealed class MenusChapter : IChapter
         game.Click(game.WaitFor<SettingsScreen>().musicToggle.button);
         game.Seconds(0.5f);
         yield return tour.Shoot("settings", Height);
+    }
+
+    private static List<Shot> Fades(Tour tour)
+    {
+        using var game = TestGame.Start(Saves.Early);
+        game.Click(game.Hud.upgradesButton);
+        var opening = tour.Strip(game, 5, game.Config.screenShowDuration);
+        game.Click(game.WaitFor<UpgradesScreen>().closeButton);
+        return [.. opening, .. tour.Strip(game, 5, game.Config.screenHideDuration)];
     }
 
     private static IEnumerable<Shot> Leaderboard(Tour tour)
