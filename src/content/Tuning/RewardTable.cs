@@ -45,5 +45,10 @@ internal static class RewardTable
     private static RankRewardConfig Rank(AbstractStoreItemConfig item, StoreCategoryType category) => Rank(
         item.requiredRank,
         item.icon,
-        new Reward(RewardType.Customization, 1) { sprite = item.icon, storeItemConfig = item, categoryType = category });
+        new Reward(RewardType.Customization, 1)
+        {
+            sprite = item.icon,
+            storeItemConfig = item,
+            categoryType = category,
+        });
 }
