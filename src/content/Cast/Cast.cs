@@ -6,26 +6,35 @@ public static class Cast
     /// <summary>How long a bite takes at a bending speed of 1.</summary>
     public const float BiteDuration = 1;
 
+    private const int NoShape = -1;
+
     /// <summary>The player's choices, the default first.</summary>
     internal static readonly Color[] SkinColors =
         [.. new uint[] { 0xFFC79A, 0xFFDCC2, 0xF0B578, 0xD6955E, 0xB5754A, 0x8F5B3D }.Select(rgb => Color.Hex(rgb))];
 
-    private static readonly Figure PlayerBody = Bodies.With(Face.Player);
+    private static readonly Body PlayerBody = new(Face.Player);
 
     private static readonly Mesh Stars = Shapes.Slab(0.05f, 0.018f, Shapes.StarOutline(5, 0.11f, 0.055f))
         .Painted(Dyes.Gold).Moved(0, 0, 0.36f).Around(5).ToMesh("Stars");
 
     /// <summary>The meshes of everybody and all that they wear, to be warmed, the first needed first.</summary>
-    public static IEnumerable<Mesh> Meshes => new[] { PlayerBody }
+    public static IEnumerable<Mesh> Meshes => PlayerBody.Figures
         .Concat(Garments.All.Select(garment => garment.Figure))
-        .Concat(Presenter.Figures)
         .Concat(Rivals.All.SelectMany(rival => rival.Figures))
         .SelectMany(figure => new[] { figure.Fine, figure.Coarse });
+
+    /// <summary>The meshes that only the store and the offers show, to be warmed after all that a level needs.</summary>
+    public static IEnumerable<Mesh> CloseUps =>
+    [
+        PlayerBody.Flesh.Close,
+        .. Garments.All.SelectMany(garment => garment.Icon.Portrait!.Meshes.Append(garment.Figure.Close)),
+        .. Presenter.Figures.Select(figure => figure.Close),
+    ];
 
     /// <summary>The skin of the player, the mannequin and the level's bots, which can wear all of the store.</summary>
     public static PlayerSkinConfig PlayerSkin(Wardrobe wardrobe) => new()
     {
-        prefab = new(() => Skin(new Puppet(PlayerBody, SkinColors[0], Controllers.Eater), wardrobe, Garments.All)),
+        prefab = new(() => Skin(Eater(PlayerBody, SkinColors[0]), wardrobe, Garments.All)),
     };
 
     public static List<(PlayerSkinConfig skinConfig, List<PlayerAICustomization> playerAICustomizations)> Enemies(
@@ -41,7 +50,7 @@ public static class Cast
     {
         prefab = new(() =>
         {
-            var puppet = new Puppet(rival.Body, rival.Skin, Controllers.Eater);
+            var puppet = Eater(rival.Body, rival.Skin);
             puppet.Grow(rival.Disguise);
             return Skin(puppet, wardrobe, rival.Outfit);
         }),
@@ -50,13 +59,21 @@ public static class Cast
     private static List<PlayerAICustomization> OutfitOf(Rival rival, Wardrobe wardrobe) =>
         [.. rival.Outfit.Select(garment => new PlayerAICustomization(garment.Category, wardrobe[garment]))];
 
+    private static Puppet Eater(Body body, Color skin)
+    {
+        var puppet = new Puppet(body.Flesh, skin, Controllers.Eater);
+        var stars = new MeshRenderer { Mesh = Stars, Material = Material(Color.White) };
+        puppet.Head.Holding(stars.Named("Stars").Moved(0, 0.6f, 0).Inactive());
+        puppet.Animator.Driving("Dizzy", dizzy => stars.Scaled(dizzy).Object.Active = dizzy > 0);
+        puppet.Grimace("Alarmed", body.Alarm);
+        puppet.Grimace("Dazed", body.Daze);
+        return puppet;
+    }
+
     private static SkinObject Skin(Puppet puppet, Wardrobe wardrobe, IEnumerable<Garment> garments)
     {
         var crumbs = Effects.Crumbs();
-        var stars = new MeshRenderer { Mesh = Stars, Material = Material(Color.White) };
         puppet.Rig.Mouth.Holding(crumbs);
-        puppet.Head.Holding(stars.Named("Stars").Moved(0, 0.6f, 0).Inactive());
-        puppet.Animator.Driving("Dizzy", dizzy => stars.Scaled(dizzy).Object.Active = dizzy > 0);
         return puppet.Animator.Named("Skin").Object.Add(new SkinObject
         {
             animator = puppet.Animator,
@@ -68,17 +85,21 @@ public static class Cast
             assBlendShapeIndex = Physique.HipsShape,
             mouthBlendShapeIndex = Physique.MouthShape,
             blinkBlendShapeIndex = Physique.BlinkShape,
-            playerStoreItems =
-            [
-                .. garments.Select(garment => new PlayerStoreItem
-                {
-                    storeCategoryType = garment.Category,
-                    abstractStoreItemConfig = wardrobe[garment],
-                    renderer = puppet.Wear(garment.Figure).Inactive(),
-                    bodyBlendShapeIndex = Physique.FatShape,
-                    assBlendShapeIndex = Physique.HipsShape,
-                }),
-            ],
+            playerStoreItems = [.. garments.Select(garment => Fitted(puppet, garment, wardrobe))],
         });
+    }
+
+    // A loser's clothes keep their size as the body melts, but its hair and beard must stay on its head.
+    private static PlayerStoreItem Fitted(Puppet puppet, Garment garment, Wardrobe wardrobe)
+    {
+        var isHair = garment.Category == StoreCategoryType.Hairstyle;
+        return new PlayerStoreItem
+        {
+            storeCategoryType = garment.Category,
+            abstractStoreItemConfig = wardrobe[garment],
+            renderer = (isHair ? puppet.Grow(garment.Figure) : puppet.Wear(garment.Figure)).Inactive(),
+            bodyBlendShapeIndex = isHair ? NoShape : Physique.FatShape,
+            assBlendShapeIndex = isHair ? NoShape : Physique.HipsShape,
+        };
     }
 }

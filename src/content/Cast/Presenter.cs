@@ -5,13 +5,13 @@ namespace SecondHelping.Content;
 /// <summary>The cook who acts out the booster on offer.</summary>
 public static class Presenter
 {
-    private static readonly Figure Body = Bodies.With(new Face(Dyes.Forest, Dyes.Chestnut)
+    private static readonly Figure Flesh = new Body(new Face(Dyes.Forest, Dyes.Chestnut)
     {
         HasLashes = true,
         Lips = Dyes.Crimson,
         BrowThickness = 0.012f,
         NoseSize = 0.7f,
-    });
+    }).Flesh;
 
     private static readonly Figure Whites = Figure.Worn("Whites", physique => Shapes.Join(
         Disguises.Cook().OnHead(physique),
@@ -26,10 +26,14 @@ public static class Presenter
         .Scale("SecondHolder", (0, 0))
         .Value("Seated", (0, 0));
 
-    private static readonly AnimationClip Waving = Swaying
-        .Move("RightHand", t => new(0.32f + 0.07f * Sway(t, 0.5f), 0.2f - 0.03f * Sway(t, 0.5f), 0.12f))
-        .Turn("RightHand", t => new(0, 0, 20 * Sway(t, 0.5f, 0.1f)))
-        .Move("LeftHand", (0, -0.09, -0.34, 0.09));
+    private static readonly AnimationClip HandOnHip = Swaying
+        .Move("RightHand", (0, Idling.OnHip))
+        .Turn("RightFingers", (0, Hands.Clenched))
+        .Value("RightAkimbo", (0, 1))
+        .Value("LeftAkimbo", (0, 0));
+
+    private static readonly AnimationClip Waving = HandOnHip
+        .Move("LeftHand", t => Idling.Wave(t) * new Vector3(-1, 1, 1));
 
     private static readonly AnimationClip Juggling = Swaying
         .Scale("FirstHolder", (0, 1))
@@ -40,10 +44,12 @@ public static class Presenter
         .Value("RightFeeding", (0, 0))
         .OnBothSides(lag: 1);
 
-    private static readonly AnimationClip Tapping = Swaying
-        .Move("LeftHand", t => new(-0.26f, 0.2f - 0.18f * Pulse(t, 0.25f), 0.16f + 0.1f * Pulse(t, 0.25f)))
-        .Value("Shout", (0.3, 0), (0.6, 0.7), (1.4, 0.7), (1.7, 0))
-        .Move("RightHand", (0, 0.09, -0.34, 0.09));
+    private static readonly AnimationClip Tapping = HandOnHip
+        .Move("LeftHand", t => new(-0.27f - 0.05f * Pulse(t, 0.3f), 0.26f - 0.04f * Pulse(t, 0.3f), 0.03f))
+        .Turn("LeftHand", t => new(20, 0, 25 * Pulse(t, 0.3f)))
+        .Turn("LeftFingers", (0, Hands.Clenched))
+        .Turn("LeftForefinger", (0, -Hands.Clenched))
+        .Value("Shout", (0.3, 0), (0.6, 0.7), (1.4, 0.7), (1.7, 0));
 
     private static readonly AnimationClip Swelling = (Swaying with { Length = 4 })
         .Value("Swell", (0.3, 0), (0.7, 0.95), (0.9, 0.72), (1.1, 0.82), (3.2, 0.8), (3.7, 0))
@@ -65,16 +71,16 @@ public static class Presenter
             new AnimationState("Tapping", Tapping),
             new AnimationState("Swelling", Swelling)));
 
-    internal static IEnumerable<Figure> Figures => [Body, Whites];
+    internal static IEnumerable<Figure> Figures => [Flesh, Whites];
 
     /// <summary>Builds her, 2.1 tall with her hat and facing +z, and hands back the animator on her root.</summary>
     public static Animator Build()
     {
-        var cook = new Puppet(Body, Color.Hex(0xF8C79E), Controller);
+        var cook = new Puppet(Flesh, Color.Hex(0xF8C79E), Controller);
         cook.Grow(Whites);
         cook.Rig.FirstHolder.Holding(Serving("Burger"));
         cook.Rig.SecondHolder.Holding(Serving("Cupcake"));
-        return cook.Animator.Named("Presenter").Driving(
+        return cook.Animator.Named("Presenter").With(new CloseUp()).Driving(
             "Swell", fat => cook.Body.SetBlendShapeWeight(Physique.FatShape, fat * SkinnedMeshRenderer.FullWeight));
     }
 

@@ -34,11 +34,11 @@ internal sealed class Rival(uint skin, Face face, Func<Shape> disguise, params G
 {
     public Color Skin { get; } = Color.Hex(skin);
 
-    public Figure Body { get; } = Bodies.With(face);
+    public Body Body { get; } = new(face);
 
-    public Figure Disguise { get; } = Figure.Worn("Disguise", physique => disguise().OnHead(physique));
+    public Figure Disguise { get; } = Figure.OnHead("Disguise", disguise);
 
     public IReadOnlyList<Garment> Outfit => outfit;
 
-    public IEnumerable<Figure> Figures => [Body, Disguise, .. outfit.Select(garment => garment.Figure)];
+    public IEnumerable<Figure> Figures => [.. Body.Figures, Disguise, .. outfit.Select(garment => garment.Figure)];
 }

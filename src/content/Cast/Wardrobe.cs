@@ -13,7 +13,7 @@ public sealed class Wardrobe
     private static readonly Sprite[] SkinIcons =
     [
         .. Cast.SkinColors.Select((color, index) =>
-            Sprite.FromModel($"skin_{index + 1}", Garment.Bust(color, Garments.Quiff.Figure.Fine))),
+            Sprite.FromModel($"skin_{index + 1}", Garments.Quiff.Icon.Portrait! with { Tint = color })),
     ];
 
     private readonly Dictionary<string, AbstractStoreItemConfig> _items =

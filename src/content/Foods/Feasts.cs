@@ -19,9 +19,7 @@ internal static class Feasts
 
     public static Shape WeddingCake()
     {
-        var heart = Slab(0.06f, 0.015f, new(0, 0), new(0.1f, 0.09f), new(0.125f, 0.15f), new(0.1f, 0.2f),
-            new(0.05f, 0.21f), new(0, 0.165f), new(-0.05f, 0.21f), new(-0.1f, 0.2f), new(-0.125f, 0.15f),
-            new(-0.1f, 0.09f));
+        var heart = Limb(new(0, 0.015f, 0), new(0.058f, 0.14f, 0), 0.02f, 0.072f, sides: 6).Paired().Scaled(1, 1, 0.6f);
         return Join(
             Patty(0.52f, 0.05f).Painted(Butter),
             Repeat(3, i => Tier(0.44f - 0.125f * i).Moved(0, 0.05f + 0.26f * i, 0)),

@@ -4,7 +4,7 @@ namespace SecondHelping.Content;
 public sealed class Food
 {
     private const float CrumbDetail = 0.35f;
-    private const float IconDetail = 2.5f;
+    private const float IconDetail = 3;
 
     /// <param name="shape">About one unit across, resting on the origin, with its best side toward +z.</param>
     /// <param name="size">How wide it is in the hand of a body of scale 1.</param>

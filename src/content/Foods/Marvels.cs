@@ -13,7 +13,7 @@ internal static class Marvels
             .Turned(roll: 90);
         (float X, float U, float Size)[] patches =
             [(-0.17f, 0.02f, 0.095f), (0.03f, 0.12f, 0.08f), (0.17f, -0.02f, 0.075f)];
-        var spots = Join(patches.Select(at => Dab(at.Size, Liquorice, sides: 6).Scaled(1.25f, 0.9f, 0.9f)
+        var spots = Join(patches.Select(at => Dab(at.Size, Liquorice, sides: 9).Scaled(1.25f, 0.9f, 0.9f)
             .Moved(at.X, 0.205f, 0).Turned(pitch: 90 - 360 * at.U)));
         var wheel = Patty(0.095f, 0.07f, sides: 8).Painted(Liquorice)
             + Dab(0.045f, Steel, sides: 6).Moved(0, 0.07f, 0).Trimming();
@@ -60,13 +60,15 @@ internal static class Marvels
                 (0, 0.6f))
             .Graded(Color.Hex(0x6E3620), Color.Hex(0xA35C33), 0, 0.5f)
             .PaintedWhere(p => p.Position.Y - 0.4f + 0.1f * Ripple(p.Position, 6) + 0.05f * p.Normal.Z, lava);
-        var spurt = Vase(6, (0, 0), (0.065f, 0.2f), (0.05f, 0.26f), (0, 0.29f)).Graded(lava, Butter, 0, 0.25f);
+        var spurt = Vase(6, (0, 0), (0.03f, 0.12f), (0.062f, 0.22f), (0.045f, 0.27f), (0, 0.29f))
+            .Graded(lava, Butter, 0, 0.25f);
+        var cream = Torus(0.49f, 0.06f, sides: 20, rings: 4)
+            .Warped(p => p with { Y = p.Y * (1 + 0.3f * Ripple(p, 10)) }).Lobed(10, 0.03f);
         return Join(
             mountain,
-            Repeat(5, i => spurt.Scaled(1.35f - 0.2f * Math.Abs(i - 2)).Turned(i % 2 * 20 - 10, 0, i * 27 - 54))
-                .Moved(0, 0.6f, 0),
-            Repeat(5, i => Sphere(0.075f, sides: 6).Painted(Cream).Moved(Outward((i + 0.5f) / 5 + 0.08f) * 0.49f))
-                .Moved(0, 0.08f, 0).Trimming());
+            Repeat(3, i => spurt.Scaled(1.4f - 0.3f * Math.Abs(i - 1)).Turned(roll: i * 42 - 42)).Moved(0, 0.6f, 0),
+            Sphere(0.04f, sides: 5).Painted(lava).Moved(0.17f, 1, 0).Paired().Trimming(),
+            cream.Painted(Cream).Moved(0, 0.055f, 0));
     }
 
     public static Shape CroissantMoon()

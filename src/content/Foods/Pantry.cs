@@ -44,7 +44,7 @@ internal static class Pantry
         .Graded(Leaf, Lettuce, 0, length);
 
     /// <summary>A low bump that lies on the origin, for spots, seeds and slices.</summary>
-    public static Shape Dab(float radius, Color color, int sides = 8) =>
+    public static Shape Dab(float radius, Color color, int sides = 10) =>
         Lathe(sides, (1, -0.15f), (0.75f, 0.2f), (0, 0.28f)).Scaled(radius).Painted(color);
 
     public static Shape Cherry(float radius) => Sphere(radius, sides: 8).Painted(Tomato);

@@ -31,7 +31,8 @@ public static class CharacterTemplates
     }
 
     public static StorePlayerController Mannequin() =>
-        Rigged(new StorePlayerController(), OverHeadCanvas.ForPlayer().Inactive(), out _).Named("Mannequin");
+        Rigged(new StorePlayerController(), OverHeadCanvas.ForPlayer().Inactive(), out _).Named("Mannequin")
+            .With(new CloseUp());
 
     private static T Rigged<T>(T character, PlayerCanvas canvas, out PlayerReferences rig)
         where T : PlayerController

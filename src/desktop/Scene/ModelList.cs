@@ -9,6 +9,9 @@ internal sealed class ModelList
     private const float SmallestFine = 0.07f;
     private const float OutlineWidth = 0.0026f;
 
+    // A stage is a small picture among the bold lines of the interface.
+    private const float StageOutlineWidth = 0.012f;
+
     // A figure's flesh reaches about as far again as its joints do, and its face is a quarter of that.
     private const float FleshPerJoints = 2;
     private const float DetailPerFigure = 0.25f;
@@ -70,10 +73,11 @@ internal sealed class ModelList
             detail = MathF.Min(detail, SmallestFine * Maths.InverseLerp(FarthestSeenWell, FarthestFine, remoteness));
         var mesh = detail < SmallestFine ? renderer.CoarseMesh ?? renderer.Mesh : renderer.Mesh;
         var outlined = renderer.Material.Outline && detail >= SmallestOutlined;
+        var lineWidth = renderer.Stage is null ? OutlineWidth : StageOutlineWidth;
         Add(new Model(mesh, renderer.Material, matrix)
         {
             Depth = view.DepthOf(bounds.Centre) + (renderer.Material.Transparent ? 0 : bounds.Radius),
-            Outline = outlined ? OutlineWidth * MathF.Min(1, detail / SmallestFine) : 0,
+            Outline = outlined ? lineWidth * MathF.Min(1, detail / SmallestFine) : 0,
             ShapeWeights = skinned?.ShapeWeights ?? default,
             Skeleton = skeleton,
         });

@@ -39,6 +39,7 @@ public sealed class CastTests : IDisposable
                 .Select(choices => choices.MaxBy(renderer => renderer.Mesh.Data.TriangleCount)!);
             var dressed = skin.Object.FindAllBelow<SkinnedMeshRenderer>().Concat(heaviest).ToArray();
 
+            File.AppendAllText("/tmp/cast2/counts", string.Join(" ", dressed.Select(r => r.Mesh.Name + "=" + r.Mesh.Data.TriangleCount)) + $" total {dressed.Sum(r => r.Mesh.Data.TriangleCount)} coarse {dressed.Sum(r => r.CoarseMesh!.Data.TriangleCount)}\n"); // TEMP
             Assert.InRange(dressed.Sum(renderer => renderer.Mesh.Data.TriangleCount), 3000, 7000);
             Assert.InRange(dressed.Sum(renderer => renderer.CoarseMesh!.Data.TriangleCount), 800, 2800);
             Assert.All(dressed, renderer => Assert.True(float.IsFinite(renderer.Mesh.Data.Bounds.Radius)));
@@ -73,16 +74,7 @@ public sealed class CastTests : IDisposable
         var skin = Dancer(fat);
         skin.animator.SetLayerWeight(2, 0);
         var shirt = skin.playerStoreItems.First(item => item.storeCategoryType == StoreCategoryType.Top).renderer;
-        var skeleton = shirt.Skeleton!;
-        var pose = new Matrix4x4[skeleton.Joints.Count];
-        var palms = skeleton.Joints.Where(joint => joint.Name.EndsWith("Palm")).ToArray();
-        var trunk = shirt.Mesh.Data.Vertices.Index()
-            .Where(point => skeleton.Joints[point.Item.BoneB].Name is "Belly" or "Chest")
-            .Select(point => point.Item with
-            {
-                Position = point.Item.Position + shirt.Mesh.Data.BlendShapes[0].Positions[point.Index] * fat / 100,
-            })
-            .ToArray();
+        var palms = shirt.Skeleton!.Joints.Where(joint => joint.Name.EndsWith("Palm")).ToArray();
 
         for (var frame = 0; frame < 600; frame += 4)
         {
@@ -91,10 +83,8 @@ public sealed class CastTests : IDisposable
             if (frame == 480)
                 skin.animator.SetTrigger("TurnJump");
             _run.Frames(4);
-            skeleton.WritePose(pose);
 
-            var cloth = Array.ConvertAll(trunk, point =>
-                Vector3.Transform(point.Position, Matrix4x4.Lerp(pose[point.BoneA], pose[point.BoneB], point.Weight)));
+            var cloth = Posed(shirt, fat, (_, second) => second is "Belly" or "Chest");
             var middle = (cloth.Aggregate(Vector3.Min) + cloth.Aggregate(Vector3.Max)) / 2;
             foreach (var toHand in palms.Select(palm => palm.LocalPosition - middle))
             {
@@ -105,11 +95,12 @@ public sealed class CastTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, "BattleWin", "Cheer")]
-    [InlineData(0, "BattleLose", "Dazed")]
-    [InlineData(1, "BattleWin", "Enthroned")]
-    [InlineData(1, "TurnJump", "Cower")]
-    public void Each_ending_of_a_battle_puts_the_food_away_and_settles(int type, string trigger, string state)
+    [InlineData(0, "BattleWin", "Cheer", "Body")]
+    [InlineData(0, "BattleLose", "Dazed", "Body Daze")]
+    [InlineData(1, "BattleWin", "Enthroned", "Body")]
+    [InlineData(1, "TurnJump", "Cower", "Body Daze")]
+    public void Each_ending_of_a_battle_puts_the_food_away_and_settles_with_the_face_to_match(
+        int type, string trigger, string state, string shown)
     {
         var skin = Dancer(100);
         Bite(skin, seconds: 1);
@@ -121,6 +112,34 @@ public sealed class CastTests : IDisposable
 
         Assert.Equal(state, skin.animator.StateOf(layer: 6));
         Assert.All(skin.itemsHolders, hand => Assert.Equal(Vector3.Zero, hand.LocalScale));
+        Assert.Equal(shown.Split(), skin.Object.FindAllBelow<SkinnedMeshRenderer>().Select(part => part.Mesh.Name));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(50)]
+    [InlineData(100)]
+    public void A_skirt_stays_above_the_floor_when_its_wearer_is_knocked_down(int fat)
+    {
+        var skin = Dancer(fat);
+        var kilt = skin.playerStoreItems.Single(item => item.abstractStoreItemConfig.id == Garments.Kilt.Id).renderer;
+        skin.animator.SetTrigger("BattleLose");
+        _run.Seconds(2);
+
+        var hem = Posed(kilt, fat, (first, _) => first is "Hem").Select(kilt.Skeleton!.Object.ToWorld);
+        Assert.InRange(hem.Min(point => point.Y), -0.03f, 0.15f);
+    }
+
+    [Fact]
+    public void Skin_that_a_garment_leaves_bare_takes_the_colour_that_the_body_is_given()
+    {
+        var skin = Dancer(0);
+        var colour = (SkinColorStoreItemConfig)_wardrobe.Categories[^1].items[^1];
+
+        skin.bodySkinnedMeshRenderer.Material = colour.skinMaterial;
+        _run.Frames();
+
+        Assert.All(skin.playerStoreItems, item => Assert.Equal(colour.color, item.renderer.Material.Tint));
     }
 
     [Fact]
@@ -140,6 +159,23 @@ public sealed class CastTests : IDisposable
         skin.animator.SetFloat("BendingSpeed", Cast.BiteDuration / seconds);
         skin.animator.SetTrigger("Bend");
         skin.animator.SetBool("HeadEat", true);
+    }
+
+    /// <summary>Where a garment's points are drawn, in the skeleton's space, chosen by their two bones.</summary>
+    private static Vector3[] Posed(SkinnedMeshRenderer garment, int fat, Func<string, string, bool> chosen)
+    {
+        var (data, joints) = (garment.Mesh.Data, garment.Skeleton!.Joints);
+        var pose = new Matrix4x4[joints.Count];
+        garment.Skeleton.WritePose(pose);
+        return
+        [
+            .. from point in data.Vertices.Index()
+               let vertex = point.Item
+               where chosen(joints[vertex.BoneA].Name, joints[vertex.BoneB].Name)
+               select Vector3.Transform(
+                   vertex.Position + data.BlendShapes[0].Positions[point.Index] * fat / 100,
+                   Matrix4x4.Lerp(pose[vertex.BoneA], pose[vertex.BoneB], vertex.Weight)),
+        ];
     }
 
     private SkinObject Dancer(int fat)

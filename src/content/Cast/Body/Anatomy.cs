@@ -33,6 +33,9 @@ internal sealed class Anatomy(Physique physique)
     /// <summary>How much larger buttons, badges and prints are drawn on the swollen cloth.</summary>
     public float Stretch => physique.Between(1, 1.75f);
 
+    /// <summary>Bare skin of the trunk, sunk to where it can never show through a collar.</summary>
+    public Shape Bust(float from, float to) => Trunk.Lifted(-0.009f).Band(from, to);
+
     /// <summary>A bell that hangs from the waist, with this many pleats; its v is 0 at the hem.</summary>
     public Form Skirt(float hem, int pleats) => new(2 * pleats, [0, 0.35f, 0.7f, 1], (u, v) =>
     {
@@ -40,7 +43,7 @@ internal sealed class Anatomy(Physique physique)
         var waist = Trunk.At(u, Waist - 0.02f, 0.012f);
         var point = waist + Shapes.Outward(u) * flare * (1 - v);
         return point with { Y = float.Lerp(hem - physique.Between(0, 0.06f), waist.Y, v) };
-    }, v => new BoneBinding(Bones.Hips, Bones.Belly, v * TrunkBones(Waist - 0.02f).Blend));
+    }, v => new BoneBinding(Bones.Hem, Bones.Belly, v * TrunkBones(Waist - 0.02f).Blend));
 
     private static Func<float, Vector3> Profile(params (float Radius, float Y)[] points) =>
         Smooth.Through(Array.ConvertAll(points, point => new Vector3(point.Radius, point.Y, 0)));

@@ -31,16 +31,17 @@ internal sealed record Face(Color Iris, Color Brows)
     public Shape Sculpt(Physique physique)
     {
         var head = Surface(22, 14, (u, v) => Skull.At(u, v)).LitAsFace();
-        var nose = Ellipsoid(0.061f, 0.047f, 0.07f, 11).Scaled(NoseSize)
+        var nose = Ellipsoid(0.061f, 0.047f, 0.07f, 10).Scaled(NoseSize)
             .Painted(Color.Lerp(Color.White, Flush, 0.5f))
             .Moved(Skull.OnFace(0, -0.018f, 0.004f));
-        var ear = Ellipsoid(0.05f, 0.062f, 0.032f, 9)
+        var ear = Ellipsoid(0.05f, 0.062f, 0.032f, 8)
             .Painted(point => Color.Lerp(Color.White, Flush, Maths.InverseLerp(0.015f, 0.03f, point.Position.Z)))
             .Turned(yaw: 25, roll: -12)
             .Moved(Skull.Toward(88, -5, 0.012f));
-        var side = Join(ear, Cheek(), RightEye(physique.Blink), Brow(physique.Mouth));
-        return Join(head, nose, side.Paired(), Glints(physique.Blink), Smile(physique.Mouth))
-            .OnHead(physique);
+        var side = RightEye(physique.Blink) + Brow(0.008f * physique.Mouth, Frown);
+        var features = Join(side.Paired(), Glints(physique.Blink), Smile(physique.Mouth));
+        return Join(head, nose, (ear + Cheek()).Paired()).OnHead(physique)
+            + features.OnHead(physique).Bound(Bones.Features);
     }
 
     /// <summary>Paint on the face, over an oval's own coordinates, which <paramref name="place"/> bends.</summary>
@@ -51,6 +52,10 @@ internal sealed record Face(Color Iris, Color Brows)
             return Skull.OnFace(seen.X, seen.Y, layer * Layer);
         })
         .LitAsFace();
+
+    public Shape Brow(float raised, float frown) => Paint(3, 6, 1, (x, y) => new Vector2(
+        Eye.X + 0.004f + 0.062f * x,
+        0.162f + raised + 0.02f * frown * x - 0.014f * x * x + BrowThickness * y)).Painted(Brows);
 
     private static Shape Cheek() => Shapes
         .Surface(8, 2, (u, v) => Skull.OnFace(
@@ -91,10 +96,6 @@ internal sealed record Face(Color Iris, Color Brows)
             0.064f + 0.026f * x,
             float.Lerp(0.036f, -0.006f, blink) + 0.012f * x * (1 + x) + 0.01f * y)).Painted(Dyes.Ink);
     }
-
-    private Shape Brow(float raised) => Paint(3, 6, 1, (x, y) => new Vector2(
-        Eye.X + 0.004f + 0.062f * x,
-        0.162f + 0.008f * raised + 0.02f * Frown * x - 0.014f * x * x + BrowThickness * y)).Painted(Brows);
 
     private Shape Smile(float open)
     {

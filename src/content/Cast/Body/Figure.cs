@@ -1,18 +1,23 @@
 namespace SecondHelping.Content;
 
-/// <summary>The fine and the coarse mesh of something that follows a character's bones and blend shapes.</summary>
+/// <summary>Something that follows a character's bones and blend shapes, at each level of detail.</summary>
 public sealed class Figure
 {
+    /// <summary>A whole number, which keeps a row of points at every ring of a <see cref="Form"/>.</summary>
+    public const float CloseDetail = 2;
+
     private const float CoarseDetail = 0.5f;
 
     private Figure(string name, Func<Physique, Shape> recipe, int shapes)
     {
-        Fine = Sculpted(1);
-        Coarse = Sculpted(CoarseDetail);
+        (Close, Fine, Coarse) = (Sculpted(CloseDetail), Sculpted(1), Sculpted(CoarseDetail));
 
         Mesh Sculpted(float detail) => new(
             name, () => recipe(default).ToMeshData(detail, [.. Physique.Extremes.Take(shapes).Select(recipe)]), shapes);
     }
+
+    /// <summary>Drawn only under a <see cref="CloseUp"/>.</summary>
+    public Mesh Close { get; }
 
     public Mesh Fine { get; }
 
@@ -24,6 +29,9 @@ public sealed class Figure
 
     /// <summary>A figure that follows the fat and the hips.</summary>
     public static Figure Worn(string name, Func<Physique, Shape> recipe) => new(name, recipe, Physique.HipsShape + 1);
+
+    /// <summary>A worn figure that is sculpted on the lean head about the origin.</summary>
+    public static Figure OnHead(string name, Func<Shape> recipe) => Worn(name, physique => recipe().OnHead(physique));
 
     public SkinnedMeshRenderer On(Skeleton skeleton, Material material) =>
         new SkinnedMeshRenderer { Mesh = Fine, CoarseMesh = Coarse, Material = material, Skeleton = skeleton }

@@ -13,10 +13,14 @@ internal sealed class Form(
     private const float Tuck = 0.02f;
     private const float Step = 0.004f;
 
+    private static readonly Func<float, float> RollRows = Smooth.Through(0, 0.15f, 0.85f, 1);
+    private static readonly Func<float, float> RollSwell = Smooth.Through(0, 1, 1, 0);
+
     /// <summary>The bare form that this one was lifted from, and by how much; null for a bare form itself.</summary>
     private (Form Form, Func<float, float> Lift)? Beneath { get; init; }
 
-    public Vector3 At(float u, float v, float lift = 0) => pointAt(u, v) + NormalAt(u, v) * lift;
+    public Vector3 At(float u, float v, float lift = 0) =>
+        lift == 0 ? pointAt(u, v) : pointAt(u, v) + NormalAt(u, v) * lift;
 
     /// <summary>The same form, swollen by a distance that changes with v.</summary>
     public Form Lifted(Func<float, float> lift) => Beneath is var (bare, soFar)
@@ -28,18 +32,18 @@ internal sealed class Form(
     /// <summary>A ring of the surface, all the way around.</summary>
     public Shape Band(float from, float to) => Piece(columns, RingsOf(from, to), (u, _) => u);
 
-    /// <summary>A band of few points, for what is all but hidden.</summary>
-    public Shape RoughBand(float from, float to) =>
-        Piece(columns / 2, [.. Enumerable.Range(0, 5).Select(i => float.Lerp(from, to, i / 4f))], (u, _) => u);
-
     /// <summary>Bands from the bottom up, each in its colour as far as its own upper edge.</summary>
     public Shape Bands(float from, params (float To, Color Color)[] bands) => Shapes.Repeat(
         bands.Length, i => Band(i == 0 ? from : bands[i - 1].To, bands[i].To).Painted(bands[i].Color));
 
+    /// <summary>A band between two edges that rise and fall on their way around.</summary>
+    public Shape Between(Func<float, float> lower, Func<float, float> upper, int across, int rows) =>
+        Piece(across, rows, (u, t) => new Vector2(u, float.Lerp(lower(u), upper(u), t)));
+
     /// <summary>A rolled edge that stands out from the surface and tucks in under it: a hem, a cuff, a belt.</summary>
     public Shape Roll(float from, float to, float thickness) => Shapes
-        .Surface(columns, 3, (u, t) => At(u, RollV(from, to, t), t is > 0 and < 1 ? thickness : -Tuck))
-        .Bound(point => bonesAt(RollV(from, to, point.Uv.Y)));
+        .Surface(columns, 3, (u, t) => At(u, float.Lerp(from, to, RollRows(t)), float.Lerp(-Tuck, thickness, RollSwell(t))))
+        .Bound(point => bonesAt(float.Lerp(from, to, RollRows(point.Uv.Y))));
 
     /// <summary>A padded ring, pinched at its seams.</summary>
     public Shape Quilt(float from, float to, float thickness) =>
@@ -56,23 +60,25 @@ internal sealed class Form(
     public Shape Pin(Shape shape, float u, float v) =>
         shape.Turned(Rotations.Facing(NormalAt(u, v))).Moved(At(u, v)).Bound(_ => bonesAt(v));
 
-    private static float RollV(float from, float to, float t) =>
-        float.Lerp(from, to, t is > 0 and < 1 ? 0.15f + 0.7f * MathF.Round(t) : t);
-
     private float[] RingsOf(float from, float to) =>
         [from, .. rings.Where(v => v > from + 0.02f && v < to - 0.02f), to];
 
-    // The normals come from the form and not from the triangles, so pieces join without a seam in the light.
     private Shape Piece(int across, float[] rows, Func<float, float, float> uAt)
     {
         var vAt = Smooth.Through(rows);
-        return Shapes.Surface(across, rows.Length - 1, (s, t) => pointAt(uAt(s, vAt(t)), vAt(t))).Changed(point =>
-        {
-            var v = vAt(point.Uv.Y);
-            var u = uAt(point.Uv.X, v);
-            return point with { Normal = NormalAt(u, v), Bones = bonesAt(v), Uv = new Vector2(u, v) };
-        });
+        return Piece(across, rows.Length - 1, (s, t) => new Vector2(uAt(s, vAt(t)), vAt(t)));
     }
+
+    // The normals come from the form and not from the triangles, so pieces join without a seam in the light.
+    private Shape Piece(int across, int rows, Func<float, float, Vector2> place) => Shapes
+        .Surface(across, rows, (s, t) => PointAt(place(s, t)))
+        .Changed(point =>
+        {
+            var uv = place(point.Uv.X, point.Uv.Y);
+            return point with { Normal = NormalAt(uv.X, uv.Y), Bones = bonesAt(uv.Y), Uv = uv };
+        });
+
+    private Vector3 PointAt(Vector2 uv) => pointAt(uv.X, uv.Y);
 
     private Vector3 NormalAt(float u, float v)
     {

@@ -8,18 +8,22 @@ namespace SecondHelping.Content;
 /// </summary>
 internal static class Eating
 {
-    private static readonly Vector3 Aloft = new(0.23f, 0.01f, 0.23f);
+    private static readonly Vector3 Aloft = new(0.27f, 0.01f, 0.23f);
 
     public static readonly AnimationClip Hold = new AnimationClip(2, Loops: true)
         .Move("RightHand", t => Aloft + Vector3.UnitY * 0.015f * Sway(t, 1, 0.2f))
-        .Turn("RightFingers", (0, -22, 0, 0))
+        .Turn("RightFingers", (0, -12, 0, 0))
+        .Turn("RightForefinger", (0, 0))
+        .Turn("RightHand", (0, 0))
         .Value("RightServing", (0, 1))
         .OnBothSides();
 
     public static readonly AnimationClip Bite = new AnimationClip(Cast.BiteDuration)
         .Move("RightHand", (0, Aloft), (0.1, 0.14, 0.11, 0.41), (0.4, 0.16, -0.07, 0.41), (0.6, 0.28, -0.09, 0.23),
-            (0.8, 0.23, 0.01, 0.27), (1, Aloft))
-        .Turn("RightFingers", (0, -22, 0, 0), (0.2, -40, 0, 0), (0.55, -5, 0, 0), (0.8, -22, 0, 0))
+            (0.8, 0.27, 0.01, 0.27), (1, Aloft))
+        .Turn("RightFingers", (0, -12, 0, 0), (0.2, -35, 0, 0), (0.55, 0), (0.8, -12, 0, 0))
+        .Turn("RightForefinger", (0, 0))
+        .Turn("RightHand", (0, 0))
         .Value("RightServing", (0, 1))
         .Value("RightFeeding", (0, 0), (0.05, 0.45), (0.13, 1), (0.22, 1), (0.52, 0))
         .OnBothSides();

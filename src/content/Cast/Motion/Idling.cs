@@ -8,15 +8,23 @@ internal static class Idling
     private const float Breath = 1.2f;
     private const float Beat = 0.5f;
 
-    public static readonly AnimationClip Idle = new AnimationClip(4 * Breath, Loops: true)
-        .Move("Hips", t => new(0.012f * Sway(t, 2 * Breath), -0.004f - 0.03f * Pulse(t, Breath), 0))
+    /// <summary>Where the right wrist is, from its shoulder, while the fist rests on the hip.</summary>
+    public static readonly Vector3 OnHip = new(0.1f, -0.325f, 0.05f);
+
+    /// <summary>Fists on the hips, shifting from foot to foot, with a wave now and then.</summary>
+    public static readonly AnimationClip Idle = new AnimationClip(8 * Breath, Loops: true)
+        .Move("Hips", t => new(0.03f * Sway(t, 4 * Breath), -0.004f - 0.024f * Pulse(t, Breath), 0))
+        .Turn("Hips", t => new(0, 0, 4 * Sway(t, 4 * Breath)))
         .Scale("Belly", t => Stretch(-0.04f * Pulse(t, Breath, 0.12f)))
-        .Turn("Chest", t => new(-2 + 2 * Pulse(t, Breath, 0.1f), 3 * Sway(t, 4 * Breath), 1.5f * Sway(t, 2 * Breath)))
-        .Turn("Head", t => new(-3 + 2 * Pulse(t, Breath, 0.2f), 6 * Sway(t, 4 * Breath), -3 * Sway(t, 2 * Breath)))
-        .Move("RightHand", t => Vector3.Lerp(
-            new(0.14f, -0.44f, 0.09f), new(0.17f, -0.42f, 0.09f), Pulse(t, Breath, 0.2f)))
-        .Turn("RightFingers", (0, -25, 0, 0))
-        .OnBothSides();
+        .Turn("Chest", t => new(-3 + 2 * Pulse(t, Breath, 0.1f), 5 * Sway(t, 8 * Breath), -4 * Sway(t, 4 * Breath)))
+        .Turn("Head", t => new(-3 + 2 * Pulse(t, Breath, 0.2f), 7 * Sway(t, 4 * Breath), -4 * Sway(t, 2 * Breath)))
+        .Move("LeftHand", (0, OnHip * new Vector3(-1, 1, 1)))
+        .Turn("LeftFingers", (0, Hands.Clenched))
+        .Value("LeftAkimbo", (0, 1))
+        .Move("RightHand", GreetingHand)
+        .Turn("RightHand", t => Greeting(t) * new Vector3(28, 0, 14 * Sway(t, Beat, 0.15f)))
+        .Turn("RightFingers", t => Hands.Clenched * (1 - Greeting(t)))
+        .Value("RightAkimbo", (1.5, 1), (1.9, 0), (3.6, 0), (4.1, 1));
 
     /// <summary>Two bars of wiggling with pumping fists, then two of pointing at the sky.</summary>
     public static readonly AnimationClip Dance = new AnimationClip(16 * Beat, Loops: true)
@@ -29,7 +37,8 @@ internal static class Idling
         .Move("RightFoot", t => new(0.015f, 0.045f * Tap(t), 0))
         .Turn("RightFoot", t => new(14 * Tap(t), 12 * Tap(t), 0))
         .Move("RightHand", DancingHand)
-        .Turn("RightFingers", t => new(float.Lerp(-95, -5, Pointing(t)), 0, 0))
+        .Turn("RightFingers", (0, Hands.Clenched))
+        .Turn("RightForefinger", t => -Hands.Clenched * Pointing(t))
         .OnBothSides(lag: Beat);
 
     /// <summary>The game turns the body between 0.57 s and 0.8 s, while it is in the air.</summary>
@@ -48,6 +57,17 @@ internal static class Idling
 
     public static readonly AnimationClip Blinking = new AnimationClip(7.3f, Loops: true)
         .Value("Blink", (2.6, 0), (2.68, 1), (2.8, 0), (6.3, 0), (6.38, 1), (6.48, 0), (6.58, 1), (6.7, 0));
+
+    /// <summary>Where the right wrist is, from its shoulder, while it waves.</summary>
+    public static Vector3 Wave(float time) =>
+        new(0.29f + 0.05f * Sway(time, Beat), 0.19f - 0.02f * Sway(time, Beat), 0.07f);
+
+    private static float Greeting(float time) =>
+        Maths.SmoothStep(1.5f, 1.9f, time) - Maths.SmoothStep(3.6f, 4.1f, time);
+
+    // It swings out on its way up, so as not to pass through the shoulder.
+    private static Vector3 GreetingHand(float time) =>
+        Vector3.Lerp(OnHip, Wave(time), Greeting(time)) + new Vector3(0.1f, 0, 0.14f) * float.SinPi(Greeting(time));
 
     private static float Tap(float time) => MathF.Pow(MathF.Max(0, -Sway(time, 2 * Beat)), 2);
 

@@ -31,6 +31,7 @@ internal sealed class Rig
         {
             animator
                 .Driving(side.Name + "Serving", value => side.Serving = value)
+                .Driving(side.Name + "Akimbo", value => side.Akimbo = value)
                 .Driving(side.Name + "Feeding", value => side.Feeding = value);
         }
     }
@@ -76,15 +77,31 @@ internal sealed class Rig
         SolveArm(second, SecondHolder, hips, chest, mouth);
         SolveLeg(_left, hips);
         SolveLeg(_right, hips);
+        SolveHem(hips);
 
         var palm = Joint(Bones.Palm + first.BoneOffset);
         Fist.LocalPosition = Vector3.Transform(-Vector3.UnitY * Hands.PalmLength, Placement(palm));
     }
 
+    // A skirt swings out to keep the knees inside it, and sitting gathers it up off the floor.
+    private void SolveHem(in Matrix4x4 hips)
+    {
+        Matrix4x4.Invert(hips, out var toHips);
+        var left = Vector3.Transform(Joint(Bones.Knee + Bones.ToLeft).LocalPosition, toHips);
+        var right = Vector3.Transform(Joint(Bones.Knee).LocalPosition, toHips);
+        var knees = (left + right) / 2 * _physique.Between(1, 0.2f) * (1 - 0.8f * _seated);
+        var fullness = 1 + MathF.Max(0, knees.Z);
+
+        var hem = Joint(Bones.Hem);
+        hem.LocalPosition = new Vector3(0.7f * knees.X, 0, 0.6f * knees.Z);
+        hem.LocalScale = new Vector3(fullness, float.Lerp(1, _physique.Between(0.34f, 0.8f), _seated), fullness);
+        hem.LocalEuler = new Vector3(10 * _seated, 0, 0);
+    }
+
     private void SolveArm(Side side, SceneObject holder, in Matrix4x4 hips, in Matrix4x4 chest, Vector3 mouth)
     {
         var fat = _physique.Fat;
-        var socket = Bones.Arm.Root + fat * new Vector3(0.15f, -0.04f, 0.02f) - Bones.All[Bones.Chest].Rest;
+        var socket = Bones.Arm.Root + fat * new Vector3(0.155f, -0.045f, 0.02f) - Bones.All[Bones.Chest].Rest;
         var shoulder = Vector3.Transform(socket * side.Mirror, chest);
 
         // The lower a hand hangs, the more the belly holds it out.
@@ -94,7 +111,8 @@ internal sealed class Rig
         var wrist = Vector3.Lerp(shoulder + Vector3.TransformNormal(reach, chest), atMouth, side.Feeding);
         wrist = OutsideBelly(wrist, hips);
 
-        var elbowWay = Vector3.Lerp(new(0.5f + fat, -0.4f, -0.7f), new(0.6f + fat / 2, -1, 0), side.Serving);
+        var elbowWay = Vector3.Lerp(new(0.5f + fat, -0.4f, -0.7f), new(1, 0, -0.25f), side.Akimbo * (1 - fat));
+        elbowWay = Vector3.Lerp(elbowWay, new(0.6f + fat / 2, -1, 0), side.Serving);
         var (forearm, turn) = Bend(
             Bones.Arm, side, shoulder, wrist, _physique.Between(1.03f, 1.12f),
             Vector3.TransformNormal(elbowWay * side.Mirror, chest), flex: 1);
@@ -105,6 +123,10 @@ internal sealed class Rig
         var palm = Joint(Bones.Palm + side.BoneOffset);
         palm.LocalPosition = wrist;
         palm.LocalRotation = Quaternion.Slerp(hanging, tray, side.Serving) * side.Hand.LocalRotation;
+
+        // The thumb closes over a fist, and lies flat beside a tray.
+        var curl = MathF.Abs(Joint(Bones.Fingers + side.BoneOffset).LocalRotation.X) * (1 - side.Serving);
+        Joint(Bones.Thumb + side.BoneOffset).LocalEuler = curl * new Vector3(-50, 0, -52 * side.Sign);
 
         // The last of the way the food flies, so that it vanishes into the mouth and not into the hand.
         var held = wrist + Vector3.Transform(new Vector3(0, -0.065f, 0.056f + HolderHeight), palm.LocalRotation);
@@ -168,6 +190,9 @@ internal sealed class Rig
 
         /// <summary>Its position is the foot's offset from where it stands.</summary>
         public SceneObject Foot { get; } = new(Name + "Foot");
+
+        /// <summary>How far the elbow is held out to the side.</summary>
+        public float Akimbo { get; set; }
 
         /// <summary>How far the palm is turned up like a tray.</summary>
         public float Serving { get; set; }

@@ -24,6 +24,7 @@ internal static class Bottoms
         var leg = body.Leg.Lifted(v => Cloth + 0.05f * MathF.Max(0, LimbFrame.RootV - v));
         var pocket = RoundedBox(0.08f, 0.085f, 0.04f, 0.015f, 1).Scaled(body.Stretch).Painted(Leather);
         return Pelvis(body, Sand) + Legs(
+            body.Leg.Band(0.13f, 0.53f),
             leg.Bands(0.4f, (0.86f, Sand)),
             leg.Roll(0.36f, 0.44f, 0.008f).Painted(Cream),
             leg.Pin(pocket, RightSide, 0.53f).Trimming(),
@@ -45,7 +46,7 @@ internal static class Bottoms
 
     public static Shape Joggers(Anatomy body)
     {
-        var leg = body.Leg.Lifted(v => Cloth + 0.026f * float.SinPi(MathF.Sqrt(Maths.InverseLerp(0, 0.8f, v))));
+        var leg = body.Leg.Lifted(v => Cloth + 0.045f * float.SinPi(MathF.Sqrt(Maths.InverseLerp(0.1f, 0.9f, v))));
         return Pelvis(body, Charcoal) + Legs(
             leg.Bands(0.1f, (0.86f, Charcoal)).PaintedWhere(point => 0.05f - MathF.Abs(point.Uv.X - 0.3f), Green),
             body.Leg.Roll(0.02f, 0.13f, 0.018f).Painted(Green),
@@ -54,11 +55,11 @@ internal static class Bottoms
 
     public static Shape Flares(Anatomy body)
     {
-        var leg = body.Leg.Lifted(v => Cloth + 0.34f * MathF.Pow(MathF.Max(0, 0.45f - v), 2));
+        var leg = body.Leg.Lifted(v => Cloth + 0.5f * MathF.Pow(MathF.Max(0, 0.45f - v), 2));
         var star = Trimmings.Star(0.04f * body.Stretch).Painted(Gold);
         return Pelvis(body, Violet) + Legs(
             leg.Bands(0.04f, (0.12f, Pink), (0.2f, Orange), (0.86f, Violet)),
-            leg.Pin(star, 0.45f, 0.36f).Trimming(),
+            leg.Pin(star, 0.5f, 0.36f).Trimming(),
             Shoes.Shoe(body, White, Gold, soleHeight: 0.06f));
     }
 

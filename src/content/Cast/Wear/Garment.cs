@@ -3,17 +3,12 @@ namespace SecondHelping.Content;
 /// <summary>Something to wear: its meshes, its icon and the name that it is saved under.</summary>
 public sealed class Garment
 {
-    private static readonly Mesh Dummy = new("Dummy", () => Face.Player.Sculpt(default).ToMeshData());
+    private static readonly Mesh Dummy = Still("Dummy", () => Face.Player.Sculpt(default));
 
     private readonly Func<Physique, Shape> _recipe;
 
-    private Garment(string id, StoreCategoryType category, Func<Physique, Shape> recipe)
-    {
-        (Id, Category, _recipe, Figure) = (id, category, recipe, Figure.Worn(id, recipe));
-        Icon = Sprite.FromModel(id, category == StoreCategoryType.Hairstyle
-            ? Bust(Cast.SkinColors[0], Figure.Fine)
-            : new Portrait(Figure.Fine) { Gloss = 0, Pitch = 4, Yaw = -14, ShapeWeights = new(0.2f, 0.2f, 0, 0) });
-    }
+    private Garment(string id, StoreCategoryType category, Func<Physique, Shape> recipe, Sprite icon) =>
+        (Id, Category, _recipe, Figure, Icon) = (id, category, recipe, Figure.Worn(id, recipe), icon);
 
     public string Id { get; }
 
@@ -21,29 +16,46 @@ public sealed class Garment
 
     public Figure Figure { get; }
 
+    /// <summary>A locked item shows only the outline of this, so each is posed for an outline of its own.</summary>
     public Sprite Icon { get; }
 
-    internal static Garment Hairstyle(string id, Func<Shape> recipe) =>
-        new(id, StoreCategoryType.Hairstyle, physique => recipe().OnHead(physique));
+    /// <param name="yaw">How many degrees the head is turned in the icon.</param>
+    internal static Garment Hairstyle(string id, Func<Shape> recipe, float yaw)
+    {
+        var icon = IconOf(id, yaw, Dummy, Still(id, () => recipe().OnHead(default)));
+        return new(id, StoreCategoryType.Hairstyle, physique => recipe().OnHead(physique), icon);
+    }
 
     internal static Garment Top(string id, Func<Anatomy, Shape> recipe) =>
-        new(id, StoreCategoryType.Top, physique => recipe(new Anatomy(physique)));
+        Clothing(id, StoreCategoryType.Top, recipe, Bones.Arm, Rotations.Euler(0, -32, 26));
 
     internal static Garment Bottom(string id, Func<Anatomy, Shape> recipe) =>
-        new(id, StoreCategoryType.Bottom, physique => recipe(new Anatomy(physique)));
-
-    /// <summary>The player's head in a skin colour and a hairstyle.</summary>
-    internal static Portrait Bust(Color skin, Mesh hair) =>
-        new(Dummy, hair) { Tint = skin, Gloss = 0, Pitch = 6, Yaw = -26 };
+        Clothing(id, StoreCategoryType.Bottom, recipe, Bones.Leg, Rotations.Euler(-7, 35, 10));
 
     /// <summary>The same store item as a rival wears it, with some of its dyes exchanged for others.</summary>
     internal Garment In(params (Color From, Color To)[] dyes)
     {
         var exchanges = dyes.ToDictionary();
-        return new Garment(Id, Category, physique =>
+        return Altered(physique =>
             _recipe(physique).Painted(point => exchanges.GetValueOrDefault(point.Color, point.Color)));
     }
 
     /// <summary>The same store item as a rival wears it, in a cut of its own.</summary>
-    internal Garment CutAs(Func<Anatomy, Shape> recipe) => new(Id, Category, physique => recipe(new Anatomy(physique)));
+    internal Garment CutAs(Func<Anatomy, Shape> recipe) => Altered(physique => recipe(new Anatomy(physique)));
+
+    private static Garment Clothing(
+        string id, StoreCategoryType category, Func<Anatomy, Shape> recipe, LimbFrame limb, Quaternion splay)
+    {
+        // Without the skin, which is all that takes a tint.
+        var spread = Still(id, () =>
+            recipe(new Anatomy(default)).KeptWhere(point => 0.5f - point.Color.A).Splayed(limb, splay));
+        return new(id, category, physique => recipe(new Anatomy(physique)), IconOf(id, yaw: 0, spread));
+    }
+
+    private static Sprite IconOf(string id, float yaw, params Mesh[] meshes) =>
+        Sprite.FromModel(id, new Portrait(meshes) { Tint = Cast.SkinColors[0], Gloss = 0, Pitch = 4, Yaw = yaw });
+
+    private static Mesh Still(string id, Func<Shape> shape) => new(id, () => shape().ToMeshData(Figure.CloseDetail));
+
+    private Garment Altered(Func<Physique, Shape> recipe) => new(Id, Category, recipe, Icon);
 }

@@ -3,12 +3,12 @@ namespace SecondHelping.Content;
 /// <summary>All that the store offers to wear: of each kind the default first, and a rank's prize last.</summary>
 public static class Garments
 {
-    public static readonly Garment Quiff = Garment.Hairstyle("hair_quiff", Hairstyles.Quiff);
-    public static readonly Garment Afro = Garment.Hairstyle("hair_afro", Hairstyles.Afro);
-    public static readonly Garment Ponytail = Garment.Hairstyle("hair_ponytail", Hairstyles.Ponytail);
-    public static readonly Garment Mohawk = Garment.Hairstyle("hair_mohawk", Hairstyles.Mohawk);
-    public static readonly Garment Bob = Garment.Hairstyle("hair_bob", Hairstyles.Bob);
-    public static readonly Garment Crown = Garment.Hairstyle("hair_crown", Hairstyles.Crown);
+    public static readonly Garment Quiff = Garment.Hairstyle("hair_quiff", Hairstyles.Quiff, yaw: -18);
+    public static readonly Garment Afro = Garment.Hairstyle("hair_afro", Hairstyles.Afro, yaw: -8);
+    public static readonly Garment Ponytail = Garment.Hairstyle("hair_ponytail", Hairstyles.Ponytail, yaw: -26);
+    public static readonly Garment Mohawk = Garment.Hairstyle("hair_mohawk", Hairstyles.Mohawk, yaw: -56);
+    public static readonly Garment Bob = Garment.Hairstyle("hair_bob", Hairstyles.Bob, yaw: -8);
+    public static readonly Garment Crown = Garment.Hairstyle("hair_crown", Hairstyles.Crown, yaw: 0);
 
     public static readonly Garment Tee = Garment.Top("top_tee", Tops.Tee);
     public static readonly Garment Vest = Garment.Top("top_vest", Tops.Vest);

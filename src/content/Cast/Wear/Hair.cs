@@ -20,7 +20,7 @@ internal static class Hair
         {
             // The second row lies close to the first, which gives the edge its thickness.
             var (around, up) = (MathF.Abs(2 * u - 1), Maths.InverseLerp(0.85f / rows, 1, v));
-            var lift = v == 0 ? -0.012f : thickness(around, up);
+            var lift = float.Lerp(-0.012f, thickness(around, up), MathF.Sqrt(Maths.Clamp01(v * rows)));
             return Skull.At(u, float.Lerp(0.5f + edgeAt(around) / 180, 1, up), lift);
         });
     }

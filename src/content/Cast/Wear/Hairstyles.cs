@@ -17,11 +17,9 @@ internal static class Hairstyles
 
     public static Shape Afro()
     {
-        var cloud = Hair.Cap(
-            (around, up) => 0.04f + (0.16f + 0.03f * float.CosPi(12 * around) * (1 - up)) * MathF.Sqrt(up * (2 - up)),
-            [52, 48, 22, 8, -14, -30, -34],
-            rows: 9);
-        return (cloud + Hair.Short(0.014f) + Hair.Beard(0)).Dyed(Cocoa);
+        var cloud = Hair.Cap((_, up) => 0.03f + 0.14f * MathF.Sqrt(up * (2 - up)), [52, 48, 22, 8, -14, -30, -34], 5);
+        var curls = Repeat(7, i => Ellipsoid(0.135f, 0.135f, 0.21f, 8).Moved(0, 0.355f, -0.04f).Turned(roll: 27 * (i - 3)));
+        return Join(cloud, curls.Moved(0, 0.035f, 0), Hair.Beard(0)).Dyed(Cocoa);
     }
 
     public static Shape Ponytail()
@@ -38,24 +36,25 @@ internal static class Hairstyles
             hoop.Paired().Painted(Teal));
     }
 
-    public static Shape Mohawk() => Hair.Short(0.013f).Dyed(Charcoal) + Repeat(6, i =>
+    public static Shape Mohawk() => Hair.Short(0.018f).Dyed(Charcoal) + Repeat(5, i =>
     {
-        var (around, up) = i < 2 ? (0, 52 + 25 * i) : (180, 128 - 25 * i);
-        var tip = Toward(around, up + (i < 2 ? 5 : -5), 0.21f);
-        return Hair.Lock(0.07f, Toward(around, up), Toward(around, up, 0.1f), tip)
-            .Painted(point => Color.Lerp(Pink, Gold, point.Uv.Y * point.Uv.Y));
+        var (around, up) = i < 2 ? (0, 50 + 31 * i) : (180, 130 - 31 * i);
+        return Vase(7, (0.06f, -0.01f), (0.074f, 0.06f), (0.045f, 0.16f), (0.014f, 0.25f), (0, 0.265f))
+            .Graded(Pink, Gold, 0.05f, 0.3f).Pointing(Toward(around, up)).Moved(Toward(around, up));
     });
 
     public static Shape Bob()
     {
         var bell = Hair.Cap(
-            (around, up) => 0.035f + 0.075f * Maths.SmoothStep(0.2f, 0.4f, around) * MathF.Pow(1 - up, 2),
+            (around, up) => 0.035f + 0.05f * Maths.SmoothStep(0.2f, 0.4f, around) * MathF.Pow(1 - up, 2),
             [54, 50, 42, 26, -26, -34, -36, -36, -36, -36, -36, -36, -36],
-            rows: 8);
+            rows: 6);
         var fringe = Hair.Lock(
             0.068f, Toward(34, 60), Toward(-6, 57, 0.02f), Toward(-46, 40, 0.025f), Toward(-62, 8, 0.04f));
-        var daisy = Trimmings.Flower(0.08f, White, Gold).Turned(-25, 35).Moved(Toward(48, 42, 0.075f));
-        return (bell + fringe).Dyed(Ginger) + daisy;
+        var daisy = (Trimmings.Flower(0.08f, White, Gold) + Trimmings.Flower(0.08f, White, Green).Turned(yaw: 180))
+            .Turned(-25, 35).Moved(Toward(48, 42, 0.075f));
+        var flick = Hair.Lock(0.09f, Toward(100, 4, -0.02f), Toward(98, -26, 0.06f), Toward(94, -19, 0.17f));
+        return Join(bell, fringe, flick.Paired()).Dyed(Ginger) + daisy;
     }
 
     public static Shape Crown()
@@ -66,7 +65,7 @@ internal static class Hairstyles
         var crown = (band + point.Turned(pitch: 14).Moved(0, 0.075f, 0.168f).Around(6)).Painted(Gold)
             + Trimmings.Button(0.03f, 6).Moved(0, 0.052f, 0.178f).Around(6).Painted(Red);
         var roll = Repeat(2, i =>
-            Limb(Toward(72, 24 - 20 * i, 0.03f), Toward(118, 20 - 20 * i, 0.03f), 0.05f, 0.055f, 7));
+            Limb(Toward(76, 24 - 22 * i, 0.045f), Toward(112, 20 - 22 * i, 0.045f), 0.056f, 0.058f, 7));
         return (Parted() + roll.Paired() + Hair.Moustache(1.1f, 0.06f)).Dyed(Silver)
             + crown.Moved(0, 0.255f, 0).Turned(pitch: -4, roll: -9);
     }

@@ -12,11 +12,11 @@ internal static class Shoes
 
     public static Shape Shoe(Anatomy body, Color upper, Color sole, float soleHeight = 0.034f)
     {
-        var top = Lathe(12, (0.97f, soleHeight), (0.95f, 0.085f), (0.76f, 0.128f), (0.42f, 0.155f), (0, 0.16f));
-        var bottom = Lathe(12, (1.04f, Tread), (1.04f, soleHeight - 0.008f), (0.97f, soleHeight));
+        var top = Vase(10, (0.97f, soleHeight), (0.95f, 0.085f), (0.76f, 0.128f), (0.42f, 0.155f), (0, 0.16f));
+        var bottom = Lathe(10, (1.04f, Tread), (1.04f, soleHeight - 0.008f), (0.97f, soleHeight));
 
         // The ground hides the outline under a shoe, so a dark tread stands in for it.
-        var tread = Lathe(12, (0, 0), (1.05f, 0), (1.04f, Tread)).Painted(Dyes.Charcoal);
+        var tread = Lathe(10, (0, 0), (1.05f, 0), (1.04f, Tread)).Painted(Dyes.Charcoal);
 
         // The toe is broad and low; the heel rises to the ankle.
         var shoe = (top.Painted(upper) + bottom.Painted(sole) + tread).Warped(point => new Vector3(

@@ -24,30 +24,36 @@ internal static class Tops
     public static Shape Vest(Anatomy body)
     {
         var trunk = Loose(body);
-        var cloth = trunk.Bands(Waist, (0.92f, Gold)).KeptWhere(point => BelowNeckline(point) + 0.04f);
+
+        // From the breastbone or the spine, over a strap, to under the arm.
+        var cut = Smooth.Through(0.69f, 0.72f, 0.81f, 0.9f, 0.84f, 0.69f, 0.64f, 0.62f, 0.62f);
         var one = Trimmings.Print(
             new(-0.02f, -0.06f), new(0.016f, -0.06f), new(0.016f, 0.02f), new(0.04f, 0.012f), new(0.04f, 0.04f),
             new(0.006f, 0.06f), new(-0.02f, 0.06f));
         return Join(
-            cloth.PaintedWhere(point => -BelowNeckline(point), Plum),
+            body.Bust(0.58f, Neck),
+            trunk.Between(_ => Waist, Trim, across: 32, rows: 5).Painted(Gold),
+            trunk.Between(Trim, Edge, across: 32, rows: 1).Painted(Plum),
             trunk.Roll(Waist - 0.015f, Waist + 0.04f, 0.006f).Painted(Plum),
             trunk.Pin(one.Scaled(body.Stretch), Front, 0.53f).Painted(Plum));
 
-        static float BelowNeckline(ClayPoint point) =>
-            MathF.Min(0.86f, 0.69f + 1.3f * MathF.Abs(point.Uv.X - Front)) - point.Uv.Y;
+        float Edge(float u) => cut(1 - MathF.Abs(4 * u % 2 - 1));
+
+        float Trim(float u) => Edge(u) - 0.045f;
     }
 
     public static Shape Hoodie(Anatomy body)
     {
         var trunk = Loose(body).Lifted(0.008f);
-        var hood = Ellipsoid(0.17f, 0.11f, 0.085f, 10).Scaled(body.Physique.Between(1, 1.35f));
+        var hood = Ellipsoid(0.18f, 0.15f, 0.08f, 10).Scaled(body.Physique.Between(1, 1.3f), 1, 1).Turned(pitch: -20)
+            .Moved(trunk.At(0, 0.8f) + new Vector3(0, 0.05f, -0.06f));
         var cord = trunk.Patch(0.465f, 0.62f, Neck, 0.01f, 0.02f)
             + trunk.Pin(Trimmings.Button(0.018f, 6), 0.465f, 0.62f);
         return Join(
             trunk.Bands(Waist, (Neck, Green)),
             trunk.Roll(Waist - 0.02f, Waist + 0.04f, 0.01f).Painted(Forest),
             trunk.Roll(Neck - 0.06f, Neck + 0.06f, 0.034f).Painted(Forest),
-            trunk.Pin(hood, 0, 0.75f).Painted(Green),
+            hood.Bound(Bones.Chest).Painted(Green),
             trunk.Patch(Front, 0.42f, 0.54f, 0.24f, 0.15f).Painted(Forest),
             cord.Paired().Painted(White).Trimming(),
             Sleeves(body.Arm.Lifted(Cloth + 0.006f), 0.1f, Green, Forest));
@@ -74,11 +80,11 @@ internal static class Tops
         var trunk = Loose(body);
         var arm = body.Arm.Lifted(Cloth);
         return Join(
-            Repeat(4, i => trunk.Quilt(0.31f + 0.13f * i, 0.44f + 0.13f * i, 0.032f)
+            Repeat(4, i => trunk.Quilt(0.31f + 0.13f * i, 0.44f + 0.13f * i, 0.042f)
                 .Painted(i == 2 ? White : Orange)),
             trunk.Roll(0.81f, Neck + 0.07f, 0.036f).Painted(Navy),
-            Buttons(body, trunk.Lifted(0.027f), Front, from: 0.375f, step: 0.13f, count: 4).Painted(Navy),
-            Repeat(3, i => arm.Quilt(0.08f + 0.22f * i, 0.3f + 0.22f * i, 0.022f)).Painted(Orange).OnBothSides(),
+            Buttons(body, trunk.Lifted(0.037f), Front, from: 0.375f, step: 0.13f, count: 4).Painted(Navy),
+            Repeat(3, i => arm.Quilt(0.08f + 0.22f * i, 0.3f + 0.22f * i, 0.03f)).Painted(Orange).OnBothSides(),
             (arm.Lifted(0.004f).Band(0.73f, 1) + arm.Roll(0.02f, 0.1f, 0.004f)).Painted(Navy).OnBothSides());
     }
 
@@ -90,7 +96,7 @@ internal static class Tops
         var epaulette = Ellipsoid(0.085f, 0.085f, 0.032f, 8).Scaled(body.Physique.Between(1, 1.5f));
         var cape = Surface(8, 5, (u, v) =>
             trunk.At((u - 0.5f) * 0.4f, float.Lerp(0.36f, Neck, v), 0.02f + 0.09f * (1 - v))
-            - Vector3.UnitY * 0.3f * MathF.Pow(1 - v, 3)).Bound(point => new(Bones.Belly, Bones.Chest, point.Uv.Y));
+            - Vector3.UnitY * 0.3f * MathF.Pow(1 - v, 3)).Bound(point => new(Bones.Hem, Bones.Chest, point.Uv.Y));
         return Join(
             trunk.Bands(Waist, (Neck, Plum)),
             trunk.Patch(Front, Waist + 0.055f, Neck, 0.05f, 0.26f).Painted(White),

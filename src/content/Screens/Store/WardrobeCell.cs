@@ -5,6 +5,9 @@ internal sealed class WardrobeCell : StoreItem
 {
     private static readonly Hue Owned = new(Palette.Pink.Glow, Palette.Pink.Face);
 
+    // Pale, for a locked item is only a faint shadow on it.
+    private static readonly Hue Locked = new(Palette.Slate.Glow, Palette.Slate.Face);
+
     private bool _wasLocked;
 
     public required SceneObject Face { get; init; }
@@ -30,7 +33,7 @@ internal sealed class WardrobeCell : StoreItem
         base.ChangeIconState(state);
         var isPassing = state && _wasLocked;
         Padlock.Active = !state;
-        Card.Sprite = Skins.Card(isPassing ? Palette.Gold : state ? Owned : Palette.Slate);
+        Card.Sprite = Skins.Card(isPassing ? Palette.Gold : state ? Owned : Locked);
         if (isPassing)
             Jump(0.07f, 0.15f);
     }

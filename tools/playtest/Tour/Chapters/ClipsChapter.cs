@@ -18,12 +18,16 @@ internal sealed class ClipsChapter : IChapter
         var camera = Sitter.Studio();
 
         tour.SaveSheet("idle-and-dance", Frames, [
-            .. Strips(2.4f, _ => { }),
+            .. Strips(4.8f, _ => { }),
             .. Strips(7, sitter => sitter.Holding(1).Animator.SetBool("Twerking", true)),
         ]);
         tour.SaveSheet("bite", Frames, [
             .. Strips(0.54f, sitter => Bite(sitter, hands: 1)),
             .. Strips(0.54f, sitter => Bite(sitter, hands: 2), yaw: 50),
+        ]);
+        tour.SaveSheet("big-bite", Frames, [
+            .. Strips(0.27f, sitter => Bite(sitter, hands: 1, food: 22)),
+            .. Strips(0.27f, sitter => Bite(sitter, hands: 2, food: 26), yaw: 50),
         ]);
         tour.SaveSheet("turn-jump", Frames, Strips(1.2f, sitter => sitter.Holding(1).Animator.SetTrigger("TurnJump")));
         tour.SaveSheet("presenter", Frames, Enumerable.Range(0, 4).SelectMany(boosterType =>
@@ -44,12 +48,12 @@ internal sealed class ClipsChapter : IChapter
         ]);
         tour.SaveSheet("seat", Frames, [
             .. Strips(2.1f, sitter => EndBySeat(sitter).SetTrigger("BattleWin"), yaw: 70),
-            .. Strips(1.3f, sitter => EndBySeat(sitter), yaw: 70),
+            .. Strips(1.1f, sitter => EndBySeat(sitter), yaw: 70),
         ]);
 
-        void Bite(Sitter sitter, int hands)
+        void Bite(Sitter sitter, int hands, int food = Sitter.Burger)
         {
-            sitter.Holding(hands);
+            sitter.Holding(hands, food);
             run.Frames();
             sitter.Bite();
         }

@@ -5,10 +5,10 @@ namespace SecondHelping.Playtest;
 /// <summary>A character who sits for a contact sheet, handled as the game's modules would handle it.</summary>
 internal sealed class Sitter(PlayerSkinConfig config) : IDisposable
 {
+    public const int Burger = 11;
+
     /// <summary>The part of the screen that holds the whole figure, as <see cref="Studio"/> frames it.</summary>
     public static readonly Rect Crop = new(0.1f, 0.24f, 0.8f, 0.52f);
-
-    private const int Burger = 11;
 
     public SkinObject Skin { get; } = config.prefab.Instantiate();
 
@@ -49,12 +49,12 @@ internal sealed class Sitter(PlayerSkinConfig config) : IDisposable
         return this;
     }
 
-    public Sitter Holding(int hands)
+    public Sitter Holding(int hands, int food = Burger)
     {
         for (var hand = 0; hand < hands; hand++)
         {
             Animator.SetLayerWeight(hand + 1, 1);
-            Cast.Serving(Foods.Ladder[Burger]).Spawn(Skin.itemsHolders[hand]);
+            Cast.Serving(Foods.Ladder[food]).Spawn(Skin.itemsHolders[hand]);
         }
 
         return this;
