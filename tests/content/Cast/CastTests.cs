@@ -39,9 +39,8 @@ public sealed class CastTests : IDisposable
                 .Select(choices => choices.MaxBy(renderer => renderer.Mesh.Data.TriangleCount)!);
             var dressed = skin.Object.FindAllBelow<SkinnedMeshRenderer>().Concat(heaviest).ToArray();
 
-            File.AppendAllText("/tmp/cast2/counts", string.Join(" ", dressed.Select(r => r.Mesh.Name + "=" + r.Mesh.Data.TriangleCount)) + $" total {dressed.Sum(r => r.Mesh.Data.TriangleCount)} coarse {dressed.Sum(r => r.CoarseMesh!.Data.TriangleCount)}\n"); // TEMP
-            Assert.InRange(dressed.Sum(renderer => renderer.Mesh.Data.TriangleCount), 3000, 7000);
-            Assert.InRange(dressed.Sum(renderer => renderer.CoarseMesh!.Data.TriangleCount), 800, 2800);
+            Assert.InRange(dressed.Sum(renderer => renderer.Mesh.Data.TriangleCount), 3000, 6500);
+            Assert.InRange(dressed.Sum(renderer => renderer.CoarseMesh!.Data.TriangleCount), 800, 2200);
             Assert.All(dressed, renderer => Assert.True(float.IsFinite(renderer.Mesh.Data.Bounds.Radius)));
         }
     }
