@@ -32,6 +32,6 @@ public static class GameContent
 
         var foods = Foods.Ladder.SelectMany(food => food.Meshes);
         Mesh.Warm([.. Cast.Meshes, .. LevelWorld.Meshes, .. foods, .. StoreWorld.Meshes, .. BattleWorld.Meshes]);
-        Mesh.Warm(Cast.CloseUps);
+        Mesh.Warm(Cast.LaterMeshes);
     }
 }

@@ -17,18 +17,17 @@ public static class Cast
     private static readonly Mesh Stars = Shapes.Slab(0.05f, 0.018f, Shapes.StarOutline(5, 0.11f, 0.055f))
         .Painted(Dyes.Gold).Moved(0, 0, 0.36f).Around(5).ToMesh("Stars");
 
-    /// <summary>The meshes of everybody and all that they wear, to be warmed, the first needed first.</summary>
-    public static IEnumerable<Mesh> Meshes => PlayerBody.Figures
-        .Concat(Garments.All.Select(garment => garment.Figure))
-        .Concat(Rivals.All.SelectMany(rival => rival.Figures))
-        .SelectMany(figure => new[] { figure.Fine, figure.Coarse });
+    /// <summary>The meshes of everybody in the level and all that they wear, to be warmed.</summary>
+    public static IEnumerable<Mesh> Meshes =>
+        Garments.All.Select(garment => garment.Figure).Prepend(PlayerBody.Flesh).SelectMany(figure => figure.Meshes);
 
-    /// <summary>The meshes that only the store and the offers show, to be warmed after all that a level needs.</summary>
-    public static IEnumerable<Mesh> CloseUps =>
+    /// <summary>What only the store, the offers and the duels show, to be warmed after all else.</summary>
+    public static IEnumerable<Mesh> LaterMeshes =>
     [
         PlayerBody.Flesh.Close,
         .. Garments.All.SelectMany(garment => garment.Icon.Portrait!.Meshes.Append(garment.Figure.Close)),
         .. Presenter.Figures.Select(figure => figure.Close),
+        .. PlayerBody.Figures.Concat(Rivals.All.SelectMany(rival => rival.Figures)).SelectMany(figure => figure.Meshes),
     ];
 
     /// <summary>The skin of the player, the mannequin and the level's bots, which can wear all of the store.</summary>

@@ -23,6 +23,9 @@ public sealed class Figure
 
     public Mesh Coarse { get; }
 
+    /// <summary>The meshes that are drawn outside a close-up.</summary>
+    public IEnumerable<Mesh> Meshes => [Fine, Coarse];
+
     /// <summary>A figure with all four blend shapes.</summary>
     public static Figure Living(string name, Func<Physique, Shape> recipe) =>
         new(name, recipe, Physique.Extremes.Count);

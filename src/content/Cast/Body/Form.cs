@@ -41,9 +41,13 @@ internal sealed class Form(
         Piece(across, rows, (u, t) => new Vector2(u, float.Lerp(lower(u), upper(u), t)));
 
     /// <summary>A rolled edge that stands out from the surface and tucks in under it: a hem, a cuff, a belt.</summary>
-    public Shape Roll(float from, float to, float thickness) => Shapes
-        .Surface(columns, 3, (u, t) => At(u, float.Lerp(from, to, RollRows(t)), float.Lerp(-Tuck, thickness, RollSwell(t))))
-        .Bound(point => bonesAt(float.Lerp(from, to, RollRows(point.Uv.Y))));
+    public Shape Roll(float from, float to, float thickness)
+    {
+        return Shapes.Surface(columns, 3, (u, t) => At(u, V(t), float.Lerp(-Tuck, thickness, RollSwell(t))))
+            .Bound(point => bonesAt(V(point.Uv.Y)));
+
+        float V(float t) => float.Lerp(from, to, RollRows(t));
+    }
 
     /// <summary>A padded ring, pinched at its seams.</summary>
     public Shape Quilt(float from, float to, float thickness) =>

@@ -8,7 +8,7 @@ namespace SecondHelping.Content;
 /// </summary>
 internal static class Eating
 {
-    private static readonly Vector3 Aloft = new(0.27f, 0.01f, 0.23f);
+    private static readonly Vector3 Aloft = new(0.235f, 0.02f, 0.25f);
 
     public static readonly AnimationClip Hold = new AnimationClip(2, Loops: true)
         .Move("RightHand", t => Aloft + Vector3.UnitY * 0.015f * Sway(t, 1, 0.2f))
@@ -20,7 +20,7 @@ internal static class Eating
 
     public static readonly AnimationClip Bite = new AnimationClip(Cast.BiteDuration)
         .Move("RightHand", (0, Aloft), (0.1, 0.14, 0.11, 0.41), (0.4, 0.16, -0.07, 0.41), (0.6, 0.28, -0.09, 0.23),
-            (0.8, 0.27, 0.01, 0.27), (1, Aloft))
+            (0.8, 0.235, 0.02, 0.28), (1, Aloft))
         .Turn("RightFingers", (0, -12, 0, 0), (0.2, -35, 0, 0), (0.55, 0), (0.8, -12, 0, 0))
         .Turn("RightForefinger", (0, 0))
         .Turn("RightHand", (0, 0))

@@ -32,9 +32,9 @@ internal static class Tops
             new(0.006f, 0.06f), new(-0.02f, 0.06f));
         return Join(
             body.Bust(0.58f, Neck),
-            trunk.Between(_ => Waist, Trim, across: 32, rows: 5).Painted(Gold),
+            trunk.Between(_ => Waist + 0.04f, Trim, across: 32, rows: 5).Painted(Gold),
             trunk.Between(Trim, Edge, across: 32, rows: 1).Painted(Plum),
-            trunk.Roll(Waist - 0.015f, Waist + 0.04f, 0.006f).Painted(Plum),
+            trunk.Between(_ => Waist - 0.015f, _ => Waist + 0.04f, across: 32, rows: 1).Painted(Plum),
             trunk.Pin(one.Scaled(body.Stretch), Front, 0.53f).Painted(Plum));
 
         float Edge(float u) => cut(1 - MathF.Abs(4 * u % 2 - 1));
@@ -45,8 +45,8 @@ internal static class Tops
     public static Shape Hoodie(Anatomy body)
     {
         var trunk = Loose(body).Lifted(0.008f);
-        var hood = Ellipsoid(0.18f, 0.15f, 0.08f, 10).Scaled(body.Physique.Between(1, 1.3f), 1, 1).Turned(pitch: -20)
-            .Moved(trunk.At(0, 0.8f) + new Vector3(0, 0.05f, -0.06f));
+        var hood = Ellipsoid(0.18f, 0.15f, 0.095f, 10).Scaled(body.Physique.Between(1, 1.3f), 1, 1).Turned(pitch: 6)
+            .Moved(trunk.At(0, 0.8f) + new Vector3(0, 0.025f, -0.04f));
         var cord = trunk.Patch(0.465f, 0.62f, Neck, 0.01f, 0.02f)
             + trunk.Pin(Trimmings.Button(0.018f, 6), 0.465f, 0.62f);
         return Join(

@@ -11,7 +11,7 @@ internal static class Trimmings
     public static Shape Star(float radius) => Print(StarOutline(5, radius, radius / 2));
 
     public static Shape Flower(float radius, Color petals, Color heart) =>
-        Disc(15, u => radius * (0.45f + 0.6f * MathF.Sqrt(MathF.Abs(float.SinPi(5 * u))))).Painted(petals)
+        Disc(20, u => radius * (0.45f + 0.6f * MathF.Sqrt(MathF.Abs(float.SinPi(5 * u))))).Painted(petals)
         + Disc(6, _ => radius * 0.32f).Moved(0, 0, 0.003f).Painted(heart);
 
     /// <summary>A crossed fork and knife on a plate.</summary>

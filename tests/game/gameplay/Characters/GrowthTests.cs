@@ -54,8 +54,7 @@ public sealed class GrowthTests
     {
         using var game = Eating.StartAtRest(Saves.AtFood(1) + (data => data.lastMass = 72));
         Assert.Equal(50, game.Player.Fat, 0.01f);
-        Assert.All(game.Player.Worn, item => Assert.Equal(
-            game.Player.Fat, item.renderer.GetBlendShapeWeight(item.bodyBlendShapeIndex)));
+        Assert.All(game.Player.Worn, item => Assert.Equal(game.Player.Fat, item.renderer.GetBlendShapeWeight(0)));
 
         game.TapUntil(() => game.Mass > 160);
         Assert.Equal(100, game.Player.Fat);
