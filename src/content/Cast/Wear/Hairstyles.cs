@@ -19,7 +19,8 @@ internal static class Hairstyles
     {
         var cloud = Hair.Cap((_, up) => 0.03f + 0.14f * MathF.Sqrt(up * (2 - up)), [52, 48, 22, 8, -14, -30, -34], 5);
         var curl = Ellipsoid(0.135f, 0.135f, 0.21f, 8).Moved(0, 0.355f, -0.04f);
-        return Join(cloud, Repeat(7, i => curl.Turned(roll: 27 * (i - 3))).Moved(0, 0.035f, 0), Hair.Beard(0)).Dyed(Cocoa);
+        var curls = Repeat(7, i => curl.Turned(roll: 27 * (i - 3))).Moved(0, 0.035f, 0);
+        return Join(cloud, curls, Hair.Beard(0)).Dyed(Cocoa);
     }
 
     public static Shape Ponytail()

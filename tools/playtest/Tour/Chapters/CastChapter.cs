@@ -2,7 +2,7 @@ using SecondHelping.Content;
 
 namespace SecondHelping.Playtest;
 
-/// <summary>The player close up, every wearable at three weights, the enemies and the icons.</summary>
+/// <summary>The player close up, every wearable and outfit at three weights, the enemies and the icons.</summary>
 internal sealed class CastChapter : IChapter
 {
     private static readonly int[] Weights = [0, 50, 100];
@@ -28,11 +28,17 @@ internal sealed class CastChapter : IChapter
             })));
         }
 
-        tour.SaveSheet("enemies", columns: 4, Cast.Enemies(wardrobe).Select((enemy, index) => Portrait(
-            new Sitter(enemy.skinConfig)
-                .Wearing(enemy.playerAICustomizations.Select(item => item.abstractStoreItemConfig.id)),
-            fat: index % 2 * 100,
-            height: 1050)));
+        var outfits = (
+            from top in Garments.All.Where(garment => garment.Category == StoreCategoryType.Top)
+            from bottom in Garments.All.Where(garment => garment.Category == StoreCategoryType.Bottom)
+            select new[] { top.Id, bottom.Id }).ToArray();
+        foreach (var fat in Weights)
+            tour.SaveSheet($"outfits-{fat}", columns: 9, outfits.Select((ids, index) => Dancing(ids, fat, index)));
+
+        var enemies = Cast.Enemies(wardrobe).Select(enemy => new Sitter(enemy.skinConfig)
+            .Wearing(enemy.playerAICustomizations.Select(item => item.abstractStoreItemConfig.id)));
+        tour.SaveSheet("enemies", columns: 4, enemies.Select((enemy, i) => Portrait(enemy, i % 2 * 100, height: 1050)));
+        tour.SaveSheet("beaten", columns: 4, enemies.Select((enemy, i) => Beaten(enemy, 100 - i % 3 * 35)));
 
         tour.SaveSheet("icons", columns: 6, wardrobe.Categories.SelectMany(category => category.items)
             .Select(item => tour.Icon(item.icon)));
@@ -44,6 +50,27 @@ internal sealed class CastChapter : IChapter
                 run.Frames(2);
                 return tour.Shoot($"fat {fat}", height, Sitter.Crop);
             }
+        }
+
+        // Each is caught from another side, on another beat of the dance and at another moment of a bite.
+        Shot Dancing(string[] outfit, int fat, int index)
+        {
+            using var sitter = new Sitter(player).Wearing(outfit.Append(Garments.All[index % 5].Id)).Fattened(fat);
+            sitter.Holding(1).Skin.Turned(yaw: 53 * index);
+            sitter.Animator.SetBool("Twerking", true);
+            run.Seconds(0.6f + 0.13f * index);
+            sitter.Bite();
+            run.Seconds(0.1f * (index % 7));
+            return tour.Shoot(height: 560, crop: Sitter.Crop);
+        }
+
+        Shot Beaten(Sitter enemy, int fat)
+        {
+            using var sitter = enemy.Fattened(fat);
+            sitter.Skin.Turned(yaw: 70).bodySkinnedMeshRenderer.SetBlendShapeWeight(Physique.FatShape, 0);
+            sitter.Animator.SetTrigger("BattleLose");
+            run.Seconds(1.6f);
+            return tour.Shoot($"melted from fat {fat}", height: 1050, Sitter.Crop);
         }
     }
 }
