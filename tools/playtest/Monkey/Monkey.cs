@@ -3,16 +3,25 @@ namespace SecondHelping.Playtest;
 /// <summary>Does to a game whatever a restless player or an unkind machine might, and checks that it holds.</summary>
 internal sealed class Monkey
 {
+    private static readonly (AdTypes, AdActionsEnum)[] CountedAdEvents =
+    [
+        (AdTypes.Interstitial, AdActionsEnum.Shown),
+        (AdTypes.Rewarded, AdActionsEnum.Shown),
+        (AdTypes.Rewarded, AdActionsEnum.RewardRecieved),
+    ];
+
     private readonly TestGame _game;
     private readonly Dice _dice;
     private readonly DateTimeOffset _start;
     private readonly (int Weight, Action Act)[] _moves;
     private TimeSpan _jumped;
     private Progress _progress;
+    private Progress _saved;
 
     public Monkey(TestGame game, int seed)
     {
-        (_game, _dice, _start, _progress) = (game, new Dice(seed), game.WallClock.GetUtcNow(), Progress.Of(game.Data));
+        (_game, _dice, _start) = (game, new Dice(seed), game.WallClock.GetUtcNow());
+        _progress = _saved = Progress.Of(game.Data);
         _moves =
         [
             (300, () => ClickAnyControl(times: 1)),
@@ -29,11 +38,14 @@ internal sealed class Monkey
             (4, () => Device.IsNetworkReachable = _dice.Chance(0.75f)),
             (2, Restart),
             (1, Kill),
-            (6, () => game.ReturnToLevel()),
+            (6, ReturnAndEat),
         ];
+        Listen();
     }
 
     public int Moves { get; private set; }
+
+    public Tally Tally { get; } = new();
 
     private TimeSpan Played => _game.WallClock.GetUtcNow() - _start - _jumped;
 
@@ -48,7 +60,8 @@ internal sealed class Monkey
             CheckTheGame();
         }
 
-        _game.ReturnToLevel();
+        Tally.Count("moves", Moves);
+        ReturnAndEat();
         Restart();
         CheckTheGame();
     }
@@ -85,6 +98,14 @@ internal sealed class Monkey
             _game.Tap();
     }
 
+    /// <summary>Wherever the game has got to, there must be a way back to a level on which tapping feeds.</summary>
+    private void ReturnAndEat()
+    {
+        _game.ReturnToLevel();
+        var mass = _game.Mass;
+        _game.TapUntil(() => !_game.IsLevelPlayable || _game.Mass != mass, limit: 10);
+    }
+
     private void CancelATouch()
     {
         Pointer.PostPress(AnyPoint());
@@ -111,29 +132,45 @@ internal sealed class Monkey
         Device.NotifyPause(true);
         var (live, isKept) = (Json.Write(_game.Data), AllServices.Get<LocalDataService>().CheckTutorials(_game.Data));
         Relaunch();
-        if (isKept)
-            Require(Json.Write(_game.Data) == live, $"The save does not load back equal:\n{live}\n{Json.Write(_game.Data)}");
-        else
-            _progress = Progress.Of(_game.Data);
+        var loaded = Json.Write(_game.Data);
+        Require(!isKept || loaded == live, $"The save does not load back equal:\n{live}\n{loaded}");
+        _saved = Progress.Of(_game.Data);
+        if (!isKept)
+            _progress = _saved;
     }
 
-    /// <summary>Ends the game without a save, which loses what has happened since the last one.</summary>
+    /// <summary>Ends the game without a save. That may lose what has happened since it started, but no more.</summary>
     private void Kill()
     {
         Relaunch();
         _progress = Progress.Of(_game.Data);
+        Require(_progress.Includes(_saved), $"A kill lost saved progress, from {_saved} to {_progress}.");
+        _saved = _progress;
     }
 
     private void Relaunch()
     {
         _game.RestartEngine(offline: _dice.Chance(0.2f));
         _game.Launch();
+        Tally.Count("restarts");
+        Listen();
+    }
+
+    private void Listen()
+    {
+        _game.Screens.ScreenOpened.Add(Lifetime.Run, screen => Tally.Count($"opened {screen}"));
+        foreach (var (type, action) in CountedAdEvents)
+        {
+            var name = EventsNameCreator.GetName(type, action);
+            EventsObserver.Instance.SubscribeToEvent(name, _ => Tally.Count($"ads: {name}"));
+        }
     }
 
     private void CheckTheGame()
     {
         var data = _game.Data;
         Require(!_game.UnexpectedErrors.Any(), "The log holds an error.");
+        Require(_game.Runtime.QuitRequest is null, $"The game asks to quit: {_game.Runtime.QuitRequest?.Error}");
         float[] amounts = [_game.Money, _game.Keys, data.lastMass, data.lastRecordMass, data.lastScale];
         Require(
             amounts.All(amount => float.IsFinite(amount) && amount >= 0),
@@ -141,6 +178,8 @@ internal sealed class Monkey
 
         var progress = Progress.Of(data);
         Require(progress.Includes(_progress), $"Progress went backwards, from {_progress} to {progress}.");
+        foreach (var figure in progress.GrownSince(_progress))
+            Tally.Count($"gained {figure}");
         _progress = progress;
     }
 }

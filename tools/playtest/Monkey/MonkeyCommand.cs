@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Security.Cryptography;
+using System.Text;
 
 namespace SecondHelping.Playtest;
 
@@ -16,7 +18,12 @@ internal sealed class MonkeyCommand : Command
         ("an early save with a fortune", Saves.Early + Saves.Rich),
     ];
 
-    private readonly Option<int> _seeds = new("--seeds") { Description = "How many games.", HelpName = "N", Required = true };
+    private readonly Option<int> _seeds = new("--seeds")
+    {
+        Description = "How many games.",
+        HelpName = "N",
+        Required = true,
+    };
 
     private readonly Option<int> _first = new("--first")
     {
@@ -30,27 +37,42 @@ internal sealed class MonkeyCommand : Command
     {
         Add(_seeds);
         Add(_first);
+        _seeds.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 1)
+                result.AddError("--seeds must be at least 1.");
+        });
         SetAction(line => Run(line.GetValue(_first), line.GetValue(_seeds)));
     }
 
     private static int Run(int first, int count)
     {
-        var moves = Enumerable.Range(first, count).AsParallel().Select(Play).ToList();
-        var passed = moves.Count(made => made is not null);
-        return new Verdict().Require(passed == count, $"{passed} of {count} seeds hold, over {moves.Sum()} moves").ExitCode;
+        var games = Enumerable.Range(first, count).AsParallel().AsOrdered().Select(Play).ToList();
+        var held = games.OfType<Outcome>().ToList();
+
+        var total = new Tally();
+        held.ForEach(game => total.Add(game.Tally));
+        Console.WriteLine(total);
+
+        var verdict = new Verdict().Require(held.Count == count, $"{held.Count} of {count} seeds hold");
+        if (games[0] is { } earlier)
+            verdict.Require(Play(first)?.Ending == earlier.Ending, $"seed {first} plays the same way again, alone");
+        return verdict.ExitCode;
     }
 
-    /// <returns>How many moves were made, or null when the game did not hold.</returns>
-    private static int? Play(int seed)
+    /// <returns>Null when the game did not hold.</returns>
+    private static Outcome? Play(int seed)
     {
         var (name, save) = Starts[Math.Abs(seed % Starts.Length)];
         Monkey? monkey = null;
         try
         {
-            using var game = TestGame.Start(save, seed, offline: seed % 7 == 0);
+            using var game = TestGame.Start(save, seed, offline: seed % 7 == 0, seed % 3 == 0 ? Hurried : null);
             monkey = new Monkey(game, seed);
             monkey.Play(PlayTime);
-            return monkey.Moves;
+            var log = game.LogEntries.Select(entry => entry.Message.Replace(game.DataFolder, ""));
+            var ending = $"{monkey.Tally} {Json.Write(game.Data)} {string.Concat(log)}";
+            return new Outcome(monkey.Tally, Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(ending))));
         }
         catch (Exception exception)
         {
@@ -58,4 +80,19 @@ internal sealed class MonkeyCommand : Command
             return null;
         }
     }
+
+    /// <summary>Brings the timed offers near: the monkey's own ads and restarts keep putting them off.</summary>
+    private static MainGameConfig Hurried(MainGameConfig config) => config with
+    {
+        monetizationConfig = config.monetizationConfig with
+        {
+            boosterOfferDelay = 40,
+            overHeadBoosterOfferDelay = 15,
+            sellMassCooldownBounds = new(10, 20),
+            backEndCoffeeBreakTime = 10,
+        },
+    };
+
+    /// <param name="Ending">A digest of everything that the game left behind, to compare two plays by.</param>
+    private sealed record Outcome(Tally Tally, string Ending);
 }

@@ -20,5 +20,8 @@ internal sealed class Progress(Dictionary<string, float> figures)
 
     public bool Includes(Progress earlier) => _figures.All(figure => figure.Value >= earlier._figures[figure.Key]);
 
+    public IEnumerable<string> GrownSince(Progress earlier) =>
+        _figures.Keys.Where(name => _figures[name] > earlier._figures[name]);
+
     public override string ToString() => string.Join(' ', _figures.Select(figure => $"{figure.Key}={figure.Value}"));
 }
