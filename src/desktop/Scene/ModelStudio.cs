@@ -74,9 +74,6 @@ public sealed class ModelStudio
     private static View Framing(Portrait portrait)
     {
         var rotation = Rotations.Euler(portrait.Pitch, 180 - portrait.Yaw, 0);
-        if (portrait.Focus is { } focus)
-            return Looking(focus.Centre, rotation, 2 * focus.Radius, aspect: 1);
-
         var points = portrait.Meshes.SelectMany(mesh => mesh.Data.Shaped(portrait.ShapeWeights)).ToArray();
         var ball = Ball.Around(points);
         var (centre, height) = (ball.Centre, 2 * ball.Radius);

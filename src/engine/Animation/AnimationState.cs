@@ -21,5 +21,3 @@ public sealed record AnimationState(string Name, AnimationClip? Clip = null)
     /// <summary>Gives the state a behaviour, of which each animator makes its own copy.</summary>
     public AnimationState With(Func<StateBehaviour> behaviour) => this with { Behaviours = [.. Behaviours, behaviour] };
 }
-
-internal sealed record Transition(string To, float Fade, When[] Conditions, bool AtEnd = false);

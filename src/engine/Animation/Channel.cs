@@ -1,18 +1,10 @@
 namespace SecondHelping.Engine;
 
-public enum ChannelKind
-{
-    Position,
-    Rotation,
-    Scale,
-    Value,
-}
-
 /// <summary>
 /// One thing that clips move: the position, rotation or scale of the object with this name, or a named value.
 /// Every channel holds a difference from the rest pose, so a channel that no clip moves is zero.
 /// </summary>
-public readonly record struct Channel(string Target, ChannelKind Kind)
+internal readonly record struct Channel(string Target, ChannelKind Kind)
 {
     private const string Left = "Left";
     private const string Right = "Right";

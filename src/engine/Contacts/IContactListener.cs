@@ -1,8 +1,5 @@
 namespace SecondHelping.Engine;
 
-/// <summary>Two solid shapes that touch, as the object of the first one sees it.</summary>
-public sealed record Contact<TShape>(TShape Own, TShape Other);
-
 /// <summary>A component that hears when a shape on its object begins or ends overlapping another.</summary>
 /// <typeparam name="TShape"><see cref="Collider"/> or <see cref="Collider2D"/>.</typeparam>
 public interface IContactListener<TShape>

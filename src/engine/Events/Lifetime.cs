@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace SecondHelping.Engine;
 
+/// <summary>The lifetime that never ends, and the test of any other.</summary>
 public static class Lifetime
 {
     /// <summary>The owner of listeners that stay for the whole run.</summary>

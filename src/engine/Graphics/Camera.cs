@@ -29,16 +29,14 @@ public sealed class Camera : Component
 
     public float FarPlane { get; set; } = 1000;
 
+    /// <summary>Without perspective, it spans exactly the height of a screen canvas.</summary>
     public bool Orthographic { get; init; }
-
-    /// <summary>How many world units an orthographic view spans from bottom to top.</summary>
-    public float OrthographicHeight { get; init; } = 10;
 
     public static Vector2 ScreenToViewport(Vector2 screenPoint) => screenPoint / Device.ScreenSize;
 
     /// <summary>The width and the height of the view, in world units, at a depth.</summary>
     public Vector2 SizeAt(float depth) => Device.ScreenSize / Device.ScreenSize.Y *
-        (Orthographic ? OrthographicHeight : 2 * depth * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
+        (Orthographic ? Canvas.WorldHeight : 2 * depth * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
 
     public Vector3 WorldToViewport(Vector3 worldPoint)
     {

@@ -1,8 +1,5 @@
 namespace SecondHelping.Engine;
 
-/// <summary>One copy of a mesh: its place in the world, and a colour that multiplies all of it.</summary>
-public readonly record struct MeshInstance(Matrix4x4 Matrix, Color Color);
-
 /// <summary>A component that has many copies of one mesh drawn at once, as particles are.</summary>
 public interface IInstanceSource
 {

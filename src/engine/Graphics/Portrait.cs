@@ -16,7 +16,4 @@ public sealed record Portrait(params Mesh[] Meshes)
 
     /// <summary>The weights of the blend shapes, each from 0 to 1.</summary>
     public Vector4 ShapeWeights { get; init; }
-
-    /// <summary>The part of the model that fills the icon; all of it when null.</summary>
-    public Ball? Focus { get; init; }
 }

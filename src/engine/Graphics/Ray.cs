@@ -1,6 +1,6 @@
 namespace SecondHelping.Engine;
 
-/// <summary>A half-line, whose direction has length 1.</summary>
+/// <summary>A half-line. Distances along it count in lengths of its direction.</summary>
 public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 {
     public Vector3 PointAt(float distance) => Origin + Direction * distance;

@@ -1,17 +1,10 @@
 namespace SecondHelping.Engine;
 
-/// <summary>The margins of a nine-sliced picture that do not stretch, in the picture's own units.</summary>
-public readonly record struct Border(float Left, float Bottom, float Right, float Top)
-{
-    public Border(float all)
-        : this(all, all, all, all)
-    {
-    }
-}
-
 /// <summary>An immutable picture: drawn from SVG text, or rendered from a model. Both happen on first use.</summary>
 public sealed class Sprite
 {
+    private const float IconSize = 256;
+
     private Sprite? _grey;
 
     private Sprite(string name, Vector2 size) => (Name, Size) = (name, size);
@@ -36,8 +29,8 @@ public sealed class Sprite
         new(name, size) { Svg = svg, Border = border };
 
     /// <summary>A square, outlined icon that the model fills.</summary>
-    public static Sprite FromModel(string name, Portrait portrait, float size = 256) =>
-        new(name, new Vector2(size)) { Portrait = portrait };
+    public static Sprite FromModel(string name, Portrait portrait) =>
+        new(name, new Vector2(IconSize)) { Portrait = portrait };
 
     public override string ToString() => Name;
 

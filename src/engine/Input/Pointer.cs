@@ -1,15 +1,5 @@
 namespace SecondHelping.Engine;
 
-public enum TouchPhase
-{
-    None,
-    Began,
-    Moved,
-    Stationary,
-    Ended,
-    Cancelled,
-}
-
 /// <summary>
 /// The mouse or the first finger, presented as one touch in screen pixels (y up, origin bottom left). Events are
 /// queued and a frame shows at most one press or release, so a click shorter than a frame is never lost.

@@ -1,5 +1,6 @@
 namespace SecondHelping.Engine;
 
+/// <summary>How hard the motor knocks.</summary>
 public enum ImpactStrength
 {
     Light,

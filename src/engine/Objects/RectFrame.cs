@@ -48,11 +48,7 @@ public sealed class RectFrame
     }
 
     /// <summary>The upper right corner's offset from the upper right anchor.</summary>
-    public Vector2 OffsetMax
-    {
-        get => AnchoredPosition + ExtraSize * (Vector2.One - Pivot);
-        set => SetOffsets(OffsetMin, value);
-    }
+    public Vector2 OffsetMax => AnchoredPosition + ExtraSize * (Vector2.One - Pivot);
 
     internal Vector2 LocalPosition
     {

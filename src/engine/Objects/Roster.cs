@@ -1,12 +1,5 @@
 namespace SecondHelping.Engine;
 
-internal interface IRoster
-{
-    void Update(Component component);
-
-    void Compact();
-}
-
 /// <summary>The running components of one type. They may come and go while it is being walked.</summary>
 public sealed class Roster<T> : IRoster
     where T : class

@@ -43,16 +43,10 @@ public sealed partial class SceneObject
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
-    public Vector3 Euler
-    {
-        get => Rotation.ToEuler();
-        set => Rotation = Rotations.Euler(value);
-    }
+    public Vector3 Euler => Rotation.ToEuler();
 
     /// <summary>The product of the scales up the tree; exact while no rotated parent is scaled unevenly.</summary>
     public Vector3 WorldScale => Parent is null ? LocalScale : Parent.WorldScale * LocalScale;
-
-    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
 
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
@@ -63,9 +57,9 @@ public sealed partial class SceneObject
     {
         get
         {
-            var (position, rotation, scale) = (LocalPosition, LocalRotation, LocalScale);
-            Jolt?.Apply(ref position, ref rotation, ref scale);
-            var matrix = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation);
+            var (position, scale) = (LocalPosition, LocalScale);
+            Jolt?.Apply(ref position, ref scale);
+            var matrix = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
             matrix.Translation = position;
             return matrix;
         }
@@ -83,6 +77,4 @@ public sealed partial class SceneObject
         var inParent = Parent?.ToLocal(worldPoint) ?? worldPoint;
         return Matrix4x4.Invert(LocalMatrix, out var inverse) ? Vector3.Transform(inParent, inverse) : Vector3.Zero;
     }
-
-    public void LookAt(Vector3 worldPoint) => Rotation = Rotations.Facing(worldPoint - Position);
 }

@@ -1,18 +1,5 @@
 namespace SecondHelping.Engine;
 
-/// <summary>Which way a particle is turned.</summary>
-public enum ParticleFacing
-{
-    /// <summary>Toward the viewer, starting upright and spinning in that plane.</summary>
-    Viewer,
-
-    /// <summary>Any way, spinning about an axis of its own.</summary>
-    Tumbling,
-
-    /// <summary>With its top the way it was thrown.</summary>
-    Heading,
-}
-
 /// <summary>How an effect's particles are born, fly and fade. Lengths are in the units of its object's space.</summary>
 public sealed record ParticleStyle
 {

@@ -1,5 +1,6 @@
 namespace SecondHelping.Engine;
 
+/// <summary>What becomes of a task that nobody awaits.</summary>
 public static class TaskExtensions
 {
     /// <summary>Lets a task run on without anyone waiting for it. Its failure goes to the log.</summary>

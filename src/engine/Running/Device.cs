@@ -1,8 +1,5 @@
 namespace SecondHelping.Engine;
 
-/// <summary>The game's wish to end. An error is shown to the player and makes the exit code non-zero.</summary>
-public sealed record QuitRequest(string? Error);
-
 /// <summary>The machine and the application, as the game sees them.</summary>
 public static class Device
 {

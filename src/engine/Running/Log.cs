@@ -1,14 +1,5 @@
 namespace SecondHelping.Engine;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
-public sealed record LogEntry(LogLevel Level, string Message);
-
 /// <summary>The game's log. The host decides where it goes.</summary>
 public static class Log
 {

@@ -55,9 +55,6 @@ public sealed class Shape
         return point with { Position = warp(at), Normal = Clay.Unit(warped) };
     });
 
-    public Shape Inflated(float distance) =>
-        Changed(point => point with { Position = point.Position + point.Normal * distance });
-
     /// <summary>The same surface, seen from its other side.</summary>
     public Shape InsideOut() =>
         new(detail => Sculpt(detail).Rewind().Change(point => point with { Normal = -point.Normal }));

@@ -1,8 +1,5 @@
 namespace SecondHelping.Engine;
 
-/// <summary>Maps the share of a tween's time that has passed to the share of its way.</summary>
-public delegate float Easing(float t);
-
 /// <summary>The standard easings.</summary>
 public static class Ease
 {

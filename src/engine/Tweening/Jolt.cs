@@ -1,12 +1,5 @@
 namespace SecondHelping.Engine;
 
-internal enum JoltChannel
-{
-    Position,
-    Rotation,
-    Scale,
-}
-
 /// <summary>
 /// The punches and shakes running on one object. They are laid over its pose and never written into it, so they can
 /// overlap each other, other tweens and layout groups, and the object always comes to rest where it belongs.
@@ -22,14 +15,12 @@ internal sealed class Jolt
         return tween.Targeting(target);
     }
 
-    public void Apply(ref Vector3 position, ref Quaternion rotation, ref Vector3 scale)
+    public void Apply(ref Vector3 position, ref Vector3 scale)
     {
         foreach (var tween in _running)
         {
             if (tween.Channel == JoltChannel.Position)
                 position += tween.Offset;
-            else if (tween.Channel == JoltChannel.Rotation)
-                rotation *= Rotations.Euler(tween.Offset);
             else
                 scale += tween.Offset;
         }

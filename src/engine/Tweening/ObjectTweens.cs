@@ -3,6 +3,9 @@ namespace SecondHelping.Engine;
 /// <summary>Tweens of an object's pose. Their target is the object, and they die with it.</summary>
 public static class ObjectTweens
 {
+    // How many degrees each swing of a shake may stray from straight back.
+    private const float WidestStray = 90;
+
     extension(SceneObject target)
     {
         public Tween MoveTo(Vector3 position, float duration) =>
@@ -42,11 +45,7 @@ public static class ObjectTweens
             .Value(() => target.LocalScale.X, v => target.LocalScale = target.LocalScale with { X = v }, x, duration)
             .Targeting(target);
 
-        /// <summary>Moves a piece of interface to another anchored position.</summary>
-        public Tween SlideTo(Vector2 position, float duration) => Tweens
-            .Value(() => target.Frame.AnchoredPosition, v => target.Frame.AnchoredPosition = v, position, duration)
-            .Targeting(target);
-
+        /// <summary>Moves a piece of interface to another anchored x.</summary>
         public Tween SlideXTo(float x, float duration) => target.SlideAlong(0, x, duration);
 
         public Tween SlideYTo(float y, float duration) => target.SlideAlong(1, y, duration);
@@ -56,22 +55,9 @@ public static class ObjectTweens
         public Tween PunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
             Jolt.Start(target, JoltChannel.Scale, Swings(punch, duration, vibrato, elasticity), duration);
 
-        public Tween PunchPosition(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-            Jolt.Start(target, JoltChannel.Position, Swings(punch, duration, vibrato, elasticity), duration);
-
-        public Tween PunchRotation(Vector3 degrees, float duration, int vibrato = 10, float elasticity = 1) =>
-            Jolt.Start(target, JoltChannel.Rotation, Swings(degrees, duration, vibrato, elasticity), duration);
-
         /// <summary>Trembles about its place, ever less.</summary>
-        /// <param name="randomness">How many degrees each swing may stray from straight back.</param>
-        public Tween ShakePosition(Vector3 strength, float duration, int vibrato = 10, float randomness = 90) =>
-            Jolt.Start(target, JoltChannel.Position, Tremors(strength, duration, vibrato, randomness), duration);
-
-        public Tween ShakeRotation(Vector3 degrees, float duration, int vibrato = 10, float randomness = 90) =>
-            Jolt.Start(target, JoltChannel.Rotation, Tremors(degrees, duration, vibrato, randomness), duration);
-
-        public Tween ShakeScale(Vector3 strength, float duration, int vibrato = 10, float randomness = 90) =>
-            Jolt.Start(target, JoltChannel.Scale, Tremors(strength, duration, vibrato, randomness), duration);
+        public Tween ShakePosition(Vector3 strength, float duration, int vibrato = 10) =>
+            Jolt.Start(target, JoltChannel.Position, Tremors(strength, duration, vibrato), duration);
 
         private Tween SlideAlong(int axis, float end, float duration)
         {
@@ -87,12 +73,12 @@ public static class ObjectTweens
     private static Vector3[] Swings(Vector3 punch, float duration, int vibrato, float elasticity) =>
         FadingStops(duration, vibrato, index => index % 2 == 0 ? punch : -punch * elasticity);
 
-    private static Vector3[] Tremors(Vector3 strength, float duration, int vibrato, float randomness)
+    private static Vector3[] Tremors(Vector3 strength, float duration, int vibrato)
     {
         var angle = Dice.Decoration.Range(0f, 360f);
         return FadingStops(duration, vibrato, _ =>
         {
-            angle += 180 + Dice.Decoration.Range(-randomness, randomness);
+            angle += 180 + Dice.Decoration.Range(-WidestStray, WidestStray);
             var way = new Vector3(Maths.CosDegrees(angle), Maths.SinDegrees(angle), Maths.CosDegrees(angle + 45));
             return strength * way;
         });

@@ -20,10 +20,6 @@ public sealed class Sequence : Tween
     /// <summary>Plays a tween together with the one appended last.</summary>
     public Sequence Join(Tween tween) => Insert(_lastStart, tween);
 
-    public Sequence AppendWait(float seconds) => Append(Tweens.Call(seconds, null));
-
-    public Sequence AppendCall(Action action) => Append(Tweens.Call(0, action));
-
     public Sequence Insert(float time, Tween tween)
     {
         tween.IsNested = true;

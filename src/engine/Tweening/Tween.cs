@@ -2,13 +2,6 @@ using System.Runtime.CompilerServices;
 
 namespace SecondHelping.Engine;
 
-public enum LoopStyle
-{
-    Restart,
-    BackAndForth,
-    Incremental,
-}
-
 /// <summary>A change over time. It runs from the moment it is made, and can be awaited.</summary>
 public abstract class Tween
 {

@@ -26,7 +26,7 @@ public static class Tweens
         new ValueTween<Quaternion>(get, set, end, duration, Quaternion.Slerp);
 
     /// <summary>Runs an action after a delay in game time.</summary>
-    public static Tween Call(float delay, Action? action) => Value(0, 1, delay, static _ => { }).OnComplete(action);
+    public static Tween Call(float delay, Action action) => Value(0, 1, delay, static _ => { }).OnComplete(action);
 
     public static Sequence Sequence() => new();
 

@@ -55,11 +55,11 @@ public class LevelWorldTests
         var bots = World.Get<LevelManager>().enemiesHolder.Children;
         var spot = bots[1].Position;
 
-        game.Player.Object.LookAt(spot);
+        game.Player.Object.Rotation = Rotations.Facing(spot);
         game.Seconds(1);
         Assert.Equal([1, 0, 1, 1], bots.Select(bot => bot.LocalScale.Y));
 
-        game.Player.Object.LookAt(-spot);
+        game.Player.Object.Rotation = Rotations.Facing(-spot);
         game.Seconds(1);
         Assert.Equal([1, 1, 1, 1], bots.Select(bot => bot.LocalScale.Y));
     }

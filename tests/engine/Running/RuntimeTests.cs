@@ -77,7 +77,7 @@ public sealed class RuntimeTests
         signal.Add(Lifetime.Run, static () => { });
         var spinner = Probe.At("frame", _ => signal.Raise()).Object.Spawn();
         spinner.RotateLocalBy(Vector3.UnitY, 1).Looped();
-        Tweens.Sequence().Append(spinner.ScaleTo(2, 0.1f)).AppendWait(0.1f).Looped();
+        Tweens.Sequence().Append(spinner.ScaleTo(2, 0.1f)).Append(Tweens.Call(0.1f, static () => { })).Looped();
         Clock.Delay(60_000).Forget();
         run.Frames(30);
 

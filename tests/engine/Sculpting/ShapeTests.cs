@@ -34,7 +34,8 @@ public class ShapeTests
         Assert.All(triangles, t => Assert.True(Vector3.Dot(AreaOf(t), t[0].Normal + t[1].Normal + t[2].Normal) > 0));
         foreach (var detail in new[] { 1, 0.2f })
         {
-            var hull = Triangles(shape.Inflated(0.1f).ToMeshData(detail));
+            var inflated = shape.Changed(point => point with { Position = point.Position + point.Normal * 0.1f });
+            var hull = Triangles(inflated.ToMeshData(detail));
             var edges = hull.SelectMany(t => t.Select((from, i) => (Spot(from), Spot(t[(i + 1) % 3])))).ToHashSet();
             Assert.All(edges, edge => Assert.Contains((edge.Item2, edge.Item1), edges));
         }

@@ -136,7 +136,7 @@ public sealed class TweenTests : IDisposable
         Tweens.Sequence()
             .Append(ValueTo(10, 0.5f))
             .Join(_target.ScaleTo(3, 1).Eased(Ease.Linear))
-            .AppendCall(() => calledOn = Clock.Frame)
+            .Append(Tweens.Call(0, () => calledOn = Clock.Frame))
             .Append(ValueTo(20, 1).Eased(Ease.Linear));
 
         _run.Seconds(0.5f);
@@ -151,8 +151,8 @@ public sealed class TweenTests : IDisposable
     {
         var (outer, inner) = (0, 0);
         Tweens.Sequence()
-            .Append(Tweens.Sequence().AppendWait(0.2f).AppendCall(() => inner++))
-            .AppendCall(() => outer++)
+            .Append(Tweens.Sequence().Append(Tweens.Call(0.2f, () => inner++)))
+            .Append(Tweens.Call(0, () => outer++))
             .Looped(3);
 
         _run.Seconds(1);

@@ -31,8 +31,7 @@ public sealed class LayoutTests : IDisposable
             (Box().Filling(top: 20, left: 80), new(80, 0, 1000, 1900)),
             (Box().AlongTop(100, inset: 20, margin: 40), new(40, 1800, 1000, 100)),
             (Box().AlongBottom(100, inset: 20), new(0, 20, 1080, 100)),
-            (Box().AlongRight(100, inset: 20, margin: 60), new(960, 60, 100, 1800)),
-            (Box().Spanning(Anchor.Left, Anchor.Top, margin: 10), new(10, 970, 520, 940)),
+            (Box().AlongLeft(100), new(0, 0, 100, 1920)),
         ];
         Ui.Show(cases.Select(test => test.Piece));
 
@@ -42,21 +41,21 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void Nested_groups_fit_their_active_members_in_one_frame()
     {
-        var row = new Row { Spacing = 10, FitsContent = true, Reversed = true }.Sized(0, 100).Holding(
+        var row = new Row { Spacing = 10, FitsContent = true }.Sized(0, 100).Holding(
             Box().Filling(),
             Box().Sized(100).As(out var first),
             Box().Sized(500).Inactive(),
             Box().Sized(50).As(out var last));
         var column = new Column { Spacing = 20, Padding = new(30), FitsContent = true, Alignment = Anchor.Right }
             .At(Anchor.TopLeft).Sized(400, 0)
-            .Holding(row, Box().Sized(900).Floating(), Box().AlongTop(60, margin: 5).As(out var strip));
+            .Holding(row, Box().AlongTop(60, margin: 5).As(out var strip));
         Ui.Show(column);
 
         _run.Frames();
 
         Assert.Equal(new Rect(0, 1680, 400, 240), OnScreen(column));
-        Assert.Equal(new Rect(270, 1790, 100, 100), OnScreen(first));
-        Assert.Equal(new Rect(210, 1815, 50, 50), OnScreen(last));
+        Assert.Equal(new Rect(210, 1790, 100, 100), OnScreen(first));
+        Assert.Equal(new Rect(320, 1815, 50, 50), OnScreen(last));
         Assert.Equal(new Rect(5, 1710, 390, 60), OnScreen(strip));
     }
 

@@ -86,7 +86,7 @@ public sealed class PaintingTests : IDisposable
     {
         var red = Color.Hex(0xFF0000);
 
-        var letters = Painted(new Label { Text = $"a{ColorTag.Around("b\nc", red)}d<color=#F>" }).Letters;
+        var letters = Painted(new Label { Text = "a<color=#FF0000>b\nc</color>d<color=#F>" }).Letters;
 
         Assert.Equal("abcd<color=#F>", string.Concat(letters.Select(letter => letter.Letter)));
         Assert.Equal("bc", string.Concat(letters.Where(letter => letter.Color == red).Select(letter => letter.Letter)));

@@ -1,11 +1,5 @@
 namespace SecondHelping.Engine;
 
-public enum CanvasSpace
-{
-    Screen,
-    World,
-}
-
 /// <summary>
 /// A sheet of interface, lying over the picture or standing in the scene. A canvas inside another shares the outer
 /// one's space, but is drawn and clicked at its own place in the order, and escapes the clips around it.
@@ -81,11 +75,9 @@ public sealed class Canvas : Component
         if (Viewer is not { } camera || !Matrix4x4.Invert(Object.WorldMatrix, out var toCanvas))
             return null;
 
-        var ray = camera.ScreenRay(screenPoint);
-        var origin = Vector3.Transform(ray.Origin, toCanvas);
-        var direction = Vector3.TransformNormal(ray.Direction, toCanvas);
-        var distance = -origin.Z / direction.Z;
-        return distance > 0 && float.IsFinite(distance) ? (origin + direction * distance).XY() : null;
+        var (origin, direction) = camera.ScreenRay(screenPoint);
+        var ray = new Ray(Vector3.Transform(origin, toCanvas), Vector3.TransformNormal(direction, toCanvas));
+        return ray.DistanceToPlane(Vector3.Zero, Vector3.UnitZ) is { } distance ? ray.PointAt(distance).XY() : null;
     }
 
     /// <summary>Moves only when the camera has, so that a depth given to the canvas by its owner stays.</summary>

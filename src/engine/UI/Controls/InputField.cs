@@ -1,13 +1,5 @@
 namespace SecondHelping.Engine;
 
-public enum ContentType
-{
-    Standard,
-    Integer,
-    Decimal,
-    Alphanumeric,
-}
-
 /// <summary>
 /// One line of text that is typed at its end. A press on it takes the keyboard; a press elsewhere ends that.
 /// </summary>

@@ -10,9 +10,6 @@ public abstract class Graphic : Component
     /// </summary>
     public bool BlocksPointer { get; set; }
 
-    public Tween FadeTo(float alpha, float duration) =>
-        Tweens.Value(() => Color.A, value => Color = Color.WithAlpha(value), alpha, duration).Targeting(this);
-
     public Tween TintTo(Color color, float duration) =>
         Tweens.Value(() => Color, value => Color = value, color, duration).Targeting(this);
 

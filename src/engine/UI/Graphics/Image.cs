@@ -1,17 +1,5 @@
 namespace SecondHelping.Engine;
 
-public enum FillKind
-{
-    /// <summary>From the left edge.</summary>
-    Horizontal,
-
-    /// <summary>From the bottom edge.</summary>
-    Vertical,
-
-    /// <summary>Clockwise from the top.</summary>
-    Radial,
-}
-
 /// <summary>
 /// A sprite in a rectangle, or without one a plain colour. A sprite with a border is nine-sliced. An image that was
 /// given no size takes its sprite's.

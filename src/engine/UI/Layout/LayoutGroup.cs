@@ -1,8 +1,5 @@
 namespace SecondHelping.Engine;
 
-/// <summary>Marks an object that the layout group around it leaves alone.</summary>
-internal sealed class IgnoresLayout : Component;
-
 /// <summary>
 /// Places its active children at the end of every frame. Along an axis on which a child stretches with its parent
 /// the child keeps its place, so one that fills the group is a background and takes no part.
@@ -19,9 +16,6 @@ public abstract class LayoutGroup : Component
 
     /// <summary>Where the children gather when there is room to spare.</summary>
     public Anchor Alignment { get; set; } = Anchor.Centre;
-
-    /// <summary>Places the last child first.</summary>
-    public bool Reversed { get; set; }
 
     /// <summary>Makes the group as long as its children need: a row's width, a column's or a grid's height.</summary>
     public bool FitsContent { get; set; }
@@ -42,8 +36,8 @@ public abstract class LayoutGroup : Component
         _members.Clear();
         for (var i = 0; i < Object.Children.Count; i++)
         {
-            var child = Object.Children[Reversed ? Object.Children.Count - 1 - i : i];
-            if (!child.Active || child.Find<IgnoresLayout>() is not null)
+            var child = Object.Children[i];
+            if (!child.Active)
                 continue;
             if (child.Find<LayoutGroup>() is { FitsContent: true, Enabled: true } inner)
                 inner.Settle();

@@ -1,11 +1,5 @@
 namespace SecondHelping.Engine;
 
-/// <summary>Places its children from left to right.</summary>
-public sealed class Row() : LineLayout(axis: 0);
-
-/// <summary>Places its children from top to bottom.</summary>
-public sealed class Column() : LineLayout(axis: 1);
-
 /// <summary>Places its children one after another along one axis.</summary>
 public abstract class LineLayout(int axis) : LayoutGroup
 {

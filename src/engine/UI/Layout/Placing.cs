@@ -47,10 +47,6 @@ public static class Placing
         public T Filling(float left = 0, float top = 0, float right = 0, float bottom = 0) =>
             element.Stretched(Anchor.BottomLeft, Anchor.TopRight, new Vector2(left, bottom), new Vector2(-right, -top));
 
-        /// <summary>Covers the part of its parent between two of its points.</summary>
-        public T Spanning(Anchor lowerLeft, Anchor upperRight, float margin = 0) =>
-            element.Stretched(lowerLeft, upperRight, new Vector2(margin), new Vector2(-margin));
-
         /// <summary>
         /// A strip across its parent, <paramref name="inset"/> from the top, with a margin at both ends.
         /// </summary>
@@ -62,16 +58,8 @@ public static class Placing
             .Stretched(Anchor.BottomLeft, Anchor.BottomRight, new(margin, inset), new(-margin, inset + height))
             .Pivoted(Anchor.Bottom);
 
-        public T AlongLeft(float width, float inset = 0, float margin = 0) => element
-            .Stretched(Anchor.BottomLeft, Anchor.TopLeft, new(inset, margin), new(inset + width, -margin))
-            .Pivoted(Anchor.Left);
-
-        public T AlongRight(float width, float inset = 0, float margin = 0) => element
-            .Stretched(Anchor.BottomRight, Anchor.TopRight, new(-inset - width, margin), new(-inset, -margin))
-            .Pivoted(Anchor.Right);
-
-        /// <summary>Keeps the layout group around it from moving it or making room for it.</summary>
-        public T Floating() => element.With(new IgnoresLayout());
+        public T AlongLeft(float width) =>
+            element.Stretched(Anchor.BottomLeft, Anchor.TopLeft, Vector2.Zero, new(width, 0)).Pivoted(Anchor.Left);
 
         private T Pinned(Anchor anchor, Anchor pivot, Vector2 offset)
         {

@@ -3,16 +3,11 @@ using System.Globalization;
 namespace SecondHelping.Engine;
 
 /// <summary>A mark in a label's text that starts a colour or, with none, goes back to the label's own.</summary>
-public readonly record struct ColorTag(int Length, Color? Color)
+internal readonly record struct ColorTag(int Length, Color? Color)
 {
     private const string Opening = "<color=#";
     private const string Closing = "</color>";
     private const int Digits = 6;
-
-    /// <summary>Marks a text to be shown in a colour.</summary>
-    public static string Around(string text, Color color) =>
-        $"{Opening}{(int)(color.R * 255 + 0.5f):X2}{(int)(color.G * 255 + 0.5f):X2}{(int)(color.B * 255 + 0.5f):X2}>"
-        + text + Closing;
 
     /// <summary>The tag that the text starts with. Anything that is not quite a tag is ordinary text.</summary>
     public static ColorTag? Read(ReadOnlySpan<char> text)

@@ -6,6 +6,10 @@ namespace SecondHelping.Engine;
 /// </summary>
 public sealed class Label : Graphic
 {
+    // How far the outline reaches beyond the letters, and how much further it hangs below them, in font sizes.
+    private const float OutlineWidth = 0.09f;
+    private const float OutlineDrop = 0.05f;
+
     public string Text
     {
         get;
@@ -31,12 +35,6 @@ public sealed class Label : Graphic
     /// <summary>The colour of the round outline; clear for none.</summary>
     public Color Outline { get; set; } = Color.Clear;
 
-    /// <summary>How far the outline reaches beyond the letters, as a share of the font size.</summary>
-    public float OutlineWidth { get; set; } = 0.09f;
-
-    /// <summary>How much further the outline hangs below the letters, as a share of the font size.</summary>
-    public float OutlineDrop { get; set; } = 0.05f;
-
     /// <summary>Breaks lines between words before it resorts to shrinking.</summary>
     public bool Wraps { get; set; }
 
@@ -55,9 +53,8 @@ public sealed class Label : Graphic
         if (Outline.A > 0)
         {
             // The outline lies under the letters too, so it must fade faster than they do or it would dull them.
-            var swell = MathF.Min(OutlineWidth + OutlineDrop / 2, Typeface.WidestOutline);
             var alpha = Outline.A * Color.A * Color.A * painter.Opacity;
-            block.Paint(painter, swell, OutlineDrop / 2, Outline.WithAlpha(alpha));
+            block.Paint(painter, OutlineWidth + OutlineDrop / 2, OutlineDrop / 2, Outline.WithAlpha(alpha));
         }
 
         block.Paint(painter);

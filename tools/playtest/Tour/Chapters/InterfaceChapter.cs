@@ -17,7 +17,7 @@ internal sealed class InterfaceChapter : IChapter
         new Canvas().Holding(
             new Column { Spacing = 24, Alignment = Anchor.Top }.Filling(30).Holding(
                 Line(Widgets.Text("128.40 kg", 170)),
-                Line(Widgets.Text($"To AVOID {ColorTag.Around("+24", Palette.Gain)} × café", 72, 1000)),
+                Line(Widgets.Text("To AVOID <color=#4CD137>+24</color> × café", 72, 1000)),
                 Line([.. ((float[])[18, 24, 32, 44]).Select(size => Widgets.Text("Quickly", size, size * 4.4f))]),
                 Line(
                     Widgets.Button(Palette.Green, "SELL 999.99QQ", 380, icon: Icons.Star).As(out var pressed),

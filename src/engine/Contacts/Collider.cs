@@ -1,0 +1,4 @@
+namespace SecondHelping.Engine;
+
+/// <summary>A shape in space.</summary>
+public abstract class Collider : ContactShape;

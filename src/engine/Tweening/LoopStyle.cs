@@ -1,0 +1,9 @@
+namespace SecondHelping.Engine;
+
+/// <summary>How each loop of a tween follows on from the one before.</summary>
+public enum LoopStyle
+{
+    Restart,
+    BackAndForth,
+    Incremental,
+}

@@ -1,0 +1,14 @@
+namespace SecondHelping.Engine;
+
+/// <summary>Where the shown share of an image starts.</summary>
+public enum FillKind
+{
+    /// <summary>From the left edge.</summary>
+    Horizontal,
+
+    /// <summary>From the bottom edge.</summary>
+    Vertical,
+
+    /// <summary>Clockwise from the top.</summary>
+    Radial,
+}

@@ -1,0 +1,4 @@
+namespace SecondHelping.Engine;
+
+/// <summary>Places its children from left to right.</summary>
+public sealed class Row() : LineLayout(axis: 0);
