@@ -37,6 +37,7 @@ public sealed class BattleScreensTests
         var offer = game.Open<BattleBoostersOffer>(game.OpenLobby().fightButton);
         game.Seconds(3);
         Assert.All(Cells(offer), cell => Assert.Equal(("free", false), (cell.getButtonText.Text, cell.adIcon.Active)));
+        Assert.DoesNotContain(offer.Shown<Image>(), image => image.Sprite == Look.Skins.Button(Look.Palette.Purple));
 
         game.Tap(Canvas.ToScreen(World.Get<TutorialHand>().Object, Vector2.Zero));
         game.Seconds(1);

@@ -20,7 +20,7 @@ internal static class FoodCardTemplate
             .Holding(
                 new SceneObject("Facts").Sized(FactsWidth, Height).Holding(
                     Ink("", 38, FactsWidth - 14).Aligned(Anchor.Left).At(Anchor.TopLeft, 10, -12).As(out var title),
-                    Icon(null, 116).CentredAt(Anchor.BottomLeft, 66, 81).Rocking(4, 2.6f).As(out var icon),
+                    Icon(null, 110).CentredAt(Anchor.BottomLeft, 66, 82).Rocking(4, 2.6f).As(out var icon),
                     new Column().Sized(GainWidth, 112).At(Anchor.BottomRight, -8, 28).Holding(
                         new Row { Alignment = Anchor.Left }.Sized(GainWidth, 60).Holding(
                             Ink("+", 50, 30, Palette.SoftInk),
