@@ -35,6 +35,21 @@ public static class Saves
         data.upgradesData.upgradeDatas[0].upgradeLevel = 2;
     };
 
+    /// <summary>A player who has eaten up to a size, with the food that an eager player has on first reaching it.</summary>
+    public static Action<DataHolder> GrownTo(float scale) => data =>
+    {
+        var players = AllServices.Config.playersConfig;
+        var foods = players.playerItemConfigs;
+        var food = Math.Max(0, foods.FindLastIndex(item => item.price < MassWith(foods.IndexOf(item))));
+        var mass = MassWith(food);
+        var milestone = MathF.Log(
+            ConvertHelper.MassToWeight(mass) / players.keyRewardCalcInit, 1 + players.keyRewardCalcCoef);
+        Played(food, enemy: Math.Min(food / 3, 7), mass, scale, (int)milestone + 1)(data);
+
+        float MassWith(int index) => (scale - players.initScale) * foods[index].massIncome * (1 + index / 8f)
+            / players.massToScaleCurve.Evaluate(index / (float)foods.Count);
+    };
+
     public static Action<DataHolder> Holding(float money = 0, float keys = 0) => data =>
         data.currencyData.currencyEntities = [new(CurrencyType.Money, money), new(CurrencyType.Key, keys)];
 

@@ -10,13 +10,15 @@ public static class CharacterTemplates
         return player.With(new TapSquash(() => !UiEvents.IsPointerOverUi));
     });
 
-    public static PlayerController Bot(SkinObject skin, FoodObjectConfig food, float scale, Vector3 position)
+    public static PlayerController Bot(
+        SkinObject skin, FoodObjectConfig food, float scale, Vector3 position, bool onCloud)
     {
-        // Its phrases lean toward the middle of the screen, away from the buttons at the edges.
-        var canvas = OverHeadCanvas.ForBot(lean: MathF.Sign(position.X));
-        var bot = Rigged(new PlayerController { isBot = true }, canvas, out var rig).Named("Bot").Moved(position);
+        var bot = Rigged(new PlayerController { isBot = true }, OverHeadCanvas.ForBot(), out var rig)
+            .Named("Bot").Moved(position);
         rig.skinHolder.Scaled(scale).Holding(skin);
         rig.canvasHolder.Scaled(scale);
+        if (onCloud)
+            rig.skinHolder.Holding(CharacterProps.Cloud());
         return bot.With(new PlayerAIValues { sportObjectConfig = food }, new Bystander(rig.skinHolder));
     }
 
@@ -26,7 +28,7 @@ public static class CharacterTemplates
         var fighter = Rigged(new BattlePlayerController { isBot = isBot }, OverHeadCanvas.ForFighter(), out var rig);
 
         // No module scales a fighter's display, so it rides on the body.
-        rig.skinHolder.Holding(rig.canvasHolder.Turned(yaw: displayYaw - yaw));
+        rig.skinHolder.Holding(rig.canvasHolder.Turned(yaw: displayYaw - yaw).With(new HeadRider(fighter)));
         return fighter.Named(isBot ? "Enemy" : "Player").Turned(yaw: yaw);
     }
 

@@ -25,6 +25,6 @@ public static class LevelScene
     {
         var players = AllServices.Config.playersConfig;
         var (skin, food) = (players.playerSkinConfigs[0].prefab.Build(), players.playerItemConfigs[bot.Food]);
-        return CharacterTemplates.Bot(skin, food, bot.Scale, LevelWorld.BotPositions[index]);
+        return CharacterTemplates.Bot(skin, food, bot.Scale, LevelWorld.BotPositions[index], index == Bots.Length - 1);
     }
 }

@@ -55,6 +55,7 @@ internal sealed class ModelPainter(Gpu gpu)
         program.Set("transparent", material.Transparent ? 1f : 0f);
         program.Set("covering", material.Shading == Shading.Glow ? 0f : 1f);
         program.Set("gloss", material.Gloss);
+        program.Set("clearing", material.Clearing);
     }
 
     private void Draw(in Model model, string look, in View view, in Lighting lighting)

@@ -33,6 +33,7 @@ vec4 boneColumn(int column)
 uniform mat4 worldToClip;
 uniform vec4 tint;
 uniform float transparent;
+uniform float clearing;
 uniform float outlineWidth; // In world units, at a depth of 1.
 
 out vec4 paint;
@@ -47,6 +48,9 @@ void main()
   mat3x4 bone = mat3x4(boneColumn(0), boneColumn(1), boneColumn(2));
   p = vec4(p + blended(0), 1) * bone;
   n = vec4(n + blended(1), 0) * bone;
+#else
+  if (clearing > 0.0)
+    p.y = mix(-0.02 * clearing, p.y, smoothstep(clearing, 1.5 * clearing, length(p.xz)));
 #endif
 
   // The cofactors keep normals true under an uneven scale.

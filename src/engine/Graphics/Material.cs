@@ -46,6 +46,9 @@ public sealed class Material
     /// <summary>How much of the distance haze it takes, from 0 to 1.</summary>
     public float Haze { get; init; } = 1;
 
+    /// <summary>Within this distance of a mesh's y axis it is pressed under y = 0; it rises again beyond.</summary>
+    public float Clearing { get; set; }
+
     public float GetFloat(string name) => _floats.GetValueOrDefault(name);
 
     public void SetFloat(string name, float value) => _floats[name] = value;

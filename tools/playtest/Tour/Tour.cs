@@ -12,6 +12,8 @@ internal sealed class Tour(Renderer renderer, string pathPrefix)
     /// <summary>Saves the whole screen, and prints what it cost to draw.</summary>
     public void Save(string name, int height = 1280)
     {
+        // The first picture also draws the icons that it shows, which later frames only reuse.
+        Screen(height).Dispose();
         using var screen = Screen(height);
         Write(name, screen, $"{renderer.Gpu.Triangles} triangles, {renderer.Gpu.DrawCalls} draw calls");
     }

@@ -1,6 +1,9 @@
 namespace SecondHelping.Content;
 
-/// <summary>Shrinks a bot out of sight while the orbiting view would put it in front of the player.</summary>
+/// <summary>
+/// Shrinks a bot out of sight while the orbiting view would put it in front of the player, and keeps a far giant
+/// below the skyline until the player is large enough to take it in.
+/// </summary>
 public sealed class Bystander(SceneObject body) : Component, IAnimated
 {
     // Those of a stout body of scale 1.
@@ -11,15 +14,22 @@ public sealed class Bystander(SceneObject body) : Component, IAnimated
     private const float PlayerSlope = 0.14f;
     private const float KneeHeight = 0.25f;
 
+    // The camera's heights, in the bot's scales, between which a giant rises into view.
+    private const float RisesFrom = 0.07f;
+    private const float RisenAt = 0.16f;
+
     private const float SecondsToDuck = 0.15f;
 
     private float _presence = 1;
 
     public void Animate()
     {
-        var inTheWay = Camera.Main is { } camera && Hides(camera.Object.Position);
-        _presence = Maths.Clamp01(_presence + (inTheWay ? -1 : 1) * Clock.UnscaledDelta / SecondsToDuck);
-        Object.LocalScale = new Vector3(Maths.SmoothStep(0, 1, _presence));
+        if (Camera.Main?.Object.Position is not { } eye)
+            return;
+
+        _presence = Maths.Clamp01(_presence + (Hides(eye) ? -1 : 1) * Clock.UnscaledDelta / SecondsToDuck);
+        var risen = Maths.SmoothStep(RisesFrom, RisenAt, eye.Y / body.LocalScale.X);
+        Object.LocalScale = new Vector3(Maths.SmoothStep(0, 1, _presence) * risen);
     }
 
     private bool Hides(Vector3 eye)

@@ -14,7 +14,8 @@ internal static class Country
         .. Lot.Ring(415, FieldsInRing).Concat(Lot.Ring(505, FieldsInRing)).Select(lot => Field(lot, dice.Pick(Fields))),
         .. Lot.Ring(499, 10).Select(lot => lot.With(Windmill().Scaled(44).Trimming())),
         .. Lot.Scatter(440, 600, 7).Select(lot => lot.Above(Balloon(dice.Pick(Bright)), lot.Distance / 4.5f)),
-        .. Lot.Scatter(596, 670, 90).Select(lot => lot.With(Greenery.Fir().Scaled(dice.Range(26f, 42)))),
+        .. Lot.Scatter(596, 670, 90).Where(lot => !lot.HidesABot(halfWidth: 20))
+            .Select(lot => lot.With(Greenery.Fir().Scaled(dice.Range(26f, 42)))),
         .. Lot.Scatter(366, 398, 60).Select(lot => lot.With(Greenery.Fir().Scaled(dice.Range(16f, 24)).Trimming())),
         .. Lot.Ring(0, 20).Select(lot => lot with { Distance = Land.CoastAt(lot.Bearing) - 140 })
             .Where(lot => lot.Distance > 680)
@@ -24,11 +25,9 @@ internal static class Country
     public static IEnumerable<Prop> Islands(Dice dice) =>
     [
         .. Lot.Ring(1600, 9).Select(lot => lot with { Distance = dice.Range(1480f, 1750) })
-            .Where(lot => (lot with { Distance = 1350 }).IsClearOfBots)
             .Select(lot => lot.With(Mountains(dice).Scaled(dice.Range(340f, 440)))),
         .. Lot.Ring(0, 10).Select(lot => (lot with { Distance = Land.CoastAt(lot.Bearing) + 170 })
             .With(Yacht(dice.Pick(Bright)).Turned(yaw: dice.Range(-40f, 40)).Scaled(55))),
-        GiantsRock(LevelWorld.BotPositions[^1]),
     ];
 
     private static Prop Field(Lot lot, Color crop)
@@ -68,10 +67,4 @@ internal static class Country
         .Painted(Color.Hex(0xA79EE6))
         .PaintedWhere(point => 0.17f - point.Position.Y + 0.05f * float.CosPi(8 * point.Uv.X), Color.Hex(0x62CC66))
         .PaintedWhere(point => point.Position.Y - 0.62f + 0.06f * float.CosPi(12 * point.Uv.X), Color.White);
-
-    /// <summary>A level island for the largest bot, since the sea slopes where it stands.</summary>
-    private static Prop GiantsRock(Vector3 top) => new(
-        new Lot(top.Length(), MathF.Atan2(top.X, -top.Z) / MathF.Tau),
-        (Lathe(16, (330, -170), (265, -14), (250, 0)).Graded(Wood, Sand, -160, 0) + Band(0, 250, 16).Painted(Grass))
-            .Moved(top));
 }

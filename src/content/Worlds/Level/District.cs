@@ -28,14 +28,18 @@ internal sealed class District
     /// <inheritdoc cref="Material.Haze"/>
     public float Haze { get; init; } = 1;
 
+    /// <summary>The distance of its farthest piece, if a giant can stand on all of it.</summary>
+    public float Reach { get; init; } = float.PositiveInfinity;
+
     public IEnumerable<Mesh> Meshes => _sectors.SelectMany(sector => new[] { sector.Fine, sector.Coarse });
 
     public SceneObject Build()
     {
         var material = new Material { Shading = Shading, Haze = Haze };
-        return new SceneObject(_name).Holding(_sectors.Select((sector, i) =>
+        var sectors = new SceneObject("Sectors").Holding(_sectors.Select((sector, i) =>
             new MeshRenderer { Mesh = sector.Fine, CoarseMesh = sector.Coarse, Material = material, Grain = Grain }
                 .Turned(yaw: YawOf(i))));
+        return new SceneObject(_name).With(new Trampling(material, sectors, Reach)).Holding(sectors);
     }
 
     private float YawOf(int sector) => -360f * sector / _sectors.Length;

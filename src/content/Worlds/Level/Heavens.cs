@@ -2,41 +2,39 @@ using static SecondHelping.Engine.Shapes;
 
 namespace SecondHelping.Content;
 
-/// <summary>The clouds, and the planets that rise over the horizon for a giant.</summary>
+/// <summary>The clouds, and the moon and planets that come out for a giant.</summary>
 internal static class Heavens
 {
-    private const float PlanetDistance = 12_000;
+    private const float NightLightDistance = 30_000;
 
-    public static IEnumerable<Prop> Clouds(Dice dice) => Lot.Scatter(950, 2100, 26)
-        .Where(lot => lot.IsClearOfBots)
-        .Select(lot => lot.Above(
-            Cloud(dice).Scaled(lot.Distance * dice.Range(0.04f, 0.058f)), lot.Distance * dice.Range(0.17f, 0.25f)));
+    /// <summary>A layer that follows the curve of the land, and that a body of scale 120 breaks through.</summary>
+    public static IEnumerable<Prop> Clouds(Dice dice) => Lot.Scatter(800, 2000, 30)
+        .Where(lot => !lot.HidesABot(halfWidth: 60))
+        .Select(lot => lot.With(Cloud(dice).Scaled(lot.Distance * dice.Range(0.042f, 0.056f))
+            .Moved(0, dice.Range(170f, 210) + lot.Distance / 20, 0)));
 
-    public static IEnumerable<Prop> Planets(Dice dice) =>
-    [
-        Planet(0.034f, Moon().Scaled(520)),
-        Planet(0.3f, Ringed(Color.Hex(0xFFB35C), Color.Hex(0xFFE3B0)).Scaled(480)),
-        Planet(0.72f, Ringed(Color.Hex(0x5FE0D0), Color.Hex(0xC9A6F5)).Mirrored().Scaled(380)),
-    ];
+    /// <summary>What the largest bot stands on, for a body of scale 1.</summary>
+    public static Shape Footcloud() => Cloud(new Dice(1)).Scaled(0.5f, 0.3f, 0.5f).Moved(0, -0.25f, -0.1f);
 
-    // They hang below the level of the town, so that the hills hide them until the sky begins to darken.
-    private static Prop Planet(float bearing, Shape shape) =>
-        new(new Lot(0, bearing), shape.Moved(0, -900, -PlanetDistance).Turned(yaw: -360 * bearing));
-
-    private static Shape Moon()
+    public static IEnumerable<SpriteRenderer> NightLights(Atmosphere air)
     {
-        return Join(
-            Sphere(1, sides: 18).Painted(Color.Hex(0xFFF6D6)),
-            Crater(0.24f).SetOn(Vector3.One, 0.44f, 0.62f),
-            Crater(0.17f).SetOn(Vector3.One, 0.58f, 0.47f),
-            Crater(0.13f).SetOn(Vector3.One, 0.46f, 0.36f));
+        return
+        [
+            Hung(GameIcons.Art.Picture("moon"), bearing: -0.026f, elevation: 0.06f, size: 0.15f),
+            Hung(GameIcons.Art.Picture("planet", Palette.Orange), bearing: 0.03f, elevation: 0.065f, size: 0.09f),
+            Hung(GameIcons.Art.Picture("planet", Palette.Teal), bearing: 0.3f, elevation: 0.06f, size: 0.12f),
+            Hung(GameIcons.Art.Picture("planet", Palette.Pink), bearing: 0.62f, elevation: 0.03f, size: 0.1f),
+        ];
 
-        static Shape Crater(float radius) => Pantry.Dab(radius, Color.Hex(0xEBD9B0), sides: 9).Scaled(1, 0.5f, 1);
+        SpriteRenderer Hung(Sprite sprite, float bearing, float elevation, float size)
+        {
+            var picture = new SpriteRenderer { Sprite = sprite };
+            picture.Object.LocalRotation = Rotations.Facing(Outward(bearing));
+            return picture.With(new NightLight(picture, air))
+                .Moved((Outward(bearing) + Vector3.UnitY * elevation) * NightLightDistance)
+                .Scaled(size * NightLightDistance * SpriteRenderer.SpriteUnits / sprite.Size.X);
+        }
     }
-
-    private static Shape Ringed(Color globe, Color ring) =>
-        Join(Sphere(1, sides: 18).Painted(globe), SceneryShapes.Band(1.35f, 1.9f, sides: 28).Painted(ring))
-            .Turned(16, 0, 18);
 
     private static Shape Cloud(Dice dice)
     {

@@ -10,15 +10,14 @@ public static class LevelWorld
 
     private static readonly District[] Districts =
     [
-        new("Plaza", sectors: 6, Plaza.Furniture) { Grain = 0.55f },
-        new("Park", sectors: 8, Plaza.Park) { Grain = 0.4f },
-        new("Houses", sectors: 8, Town.Houses) { Grain = 0.5f },
-        new("Streets", sectors: 8, Town.Streets) { Grain = 0.45f },
-        new("Towers", sectors: 10, Town.Towers) { Grain = 0.7f },
+        new("Plaza", sectors: 6, Plaza.Furniture) { Grain = 0.55f, Reach = 12 },
+        new("Park", sectors: 8, Plaza.Park) { Grain = 0.4f, Reach = 23 },
+        new("Houses", sectors: 8, Town.Houses) { Grain = 0.5f, Reach = 56 },
+        new("Streets", sectors: 8, Town.Streets) { Grain = 0.45f, Reach = 97 },
+        new("Towers", sectors: 10, Town.Towers) { Grain = 0.7f, Reach = 340 },
         new("Farms", sectors: 8, Country.Farms) { Grain = 0.4f },
         new("Islands", sectors: 8, Country.Islands),
         new("Clouds", sectors: 10, Heavens.Clouds) { Grain = 0.2f, Shading = Shading.Unlit, Haze = 0.3f },
-        new("Planets", sectors: 4, Heavens.Planets) { Grain = 4, Haze = 0 },
     ];
 
     private static readonly Mesh Ground = new("Ground", () => Land.Ground().ToMeshData());
@@ -28,24 +27,31 @@ public static class LevelWorld
     private static readonly Mesh PlainPaving =
         SceneryShapes.Band(0, Plaza.Radius, sides: 24).Painted(Paints.Paving).ToMesh("Plain paving");
 
-    /// <summary>Behind the player, to either side: each enters the picture as the player nears its size.</summary>
+    /// <summary>
+    /// Behind the player, to either side, and so far off that each is seen whole long before it is outgrown. The last
+    /// stands on a cloud.
+    /// </summary>
     public static IReadOnlyList<Vector3> BotPositions { get; } =
-        [new(2.65f, 0, -9.3f), new(-19, 0, -50), new(112, 0, -290), new(-660, -165, -1220)];
+        [new(2.55f, 0, -10.4f), new(-22, 0, -108), new Lot(634, -0.0342f).Position, new(-660, -190, -2800)];
 
     /// <summary>Everything that <see cref="Surroundings"/> shows, to be warmed.</summary>
     public static IEnumerable<Mesh> Meshes => [Ground, Roads, Paving, .. Districts.SelectMany(ring => ring.Meshes)];
 
-    /// <summary>The sky and the haze. There is no sun: the light follows the view as it orbits.</summary>
-    public static SceneObject Sky() => new SceneObject("Sky").With(new Atmosphere
+    /// <summary>The sky, the haze and the moon. There is no sun: the light follows the view as it orbits.</summary>
+    public static SceneObject Sky()
     {
-        Zenith = Color.Hex(0x2B96FF),
-        Horizon = Color.Hex(0xC4ECFF),
-        NightZenith = Color.Hex(0x150A52),
-        NightHorizon = Color.Hex(0x58A6FF),
-        Haze = 0.6f,
-        HazeDistance = 200,
-        Globe = Land.Globe,
-    });
+        var air = new Atmosphere
+        {
+            Zenith = Color.Hex(0x2B96FF),
+            Horizon = Color.Hex(0xC4ECFF),
+            NightZenith = Color.Hex(0x150A52),
+            NightHorizon = Color.Hex(0x58A6FF),
+            Haze = 0.6f,
+            HazeDistance = 200,
+            Globe = Land.Globe,
+        };
+        return air.Named("Sky").Holding(Heavens.NightLights(air)).Object;
+    }
 
     public static SceneObject Surroundings() => new SceneObject("Surroundings").Holding(
     [

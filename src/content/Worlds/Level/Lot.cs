@@ -3,18 +3,26 @@ namespace SecondHelping.Content;
 /// <summary>A place on the land: its distance from the player, and its share of a turn from straight behind.</summary>
 internal readonly record struct Lot(float Distance, float Bearing)
 {
-    // A bot's feet and shadow take up this share of its distance from the player.
-    private const float BotClearing = 0.22f;
+    // A bot is seen from about half its own distance behind the player, and is this share of the way wide.
+    private const float ViewerPerBot = 0.2f;
+    private const float BotSlope = 0.045f;
+
+    // Nearer than this share of a bot's distance, scenery is too low to hide more than its shoes.
+    private const float Foreground = 0.18f;
 
     public Vector3 Position => Shapes.Outward(Bearing) * Distance + Vector3.UnitY * Land.HeightAt(Distance);
 
-    public bool IsClearOfBots
+    /// <summary>Whether something of this half width would stand in a bot, or between it and the camera.</summary>
+    public bool HidesABot(float halfWidth)
     {
-        get
+        var place = Position;
+        return LevelWorld.BotPositions.Any(bot =>
         {
-            var position = Position;
-            return LevelWorld.BotPositions.All(bot => Vector3.Distance(bot, position) > bot.Length() * BotClearing);
-        }
+            var along = place.Z / bot.Z;
+            var sight = (along + ViewerPerBot) / (1 + ViewerPerBot);
+            return along is > Foreground and < 1.06f
+                && MathF.Abs(place.X - bot.X * sight) < halfWidth - bot.Z * BotSlope * sight;
+        });
     }
 
     /// <summary>Evenly spaced lots on a circle, none of them straight behind the player.</summary>

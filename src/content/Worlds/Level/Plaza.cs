@@ -31,7 +31,7 @@ internal static class Plaza
 
     public static IEnumerable<Prop> Furniture(Dice dice) =>
     [
-        .. Lot.Ring(9.2f, 12).Where(lot => lot.IsClearOfBots)
+        .. Lot.Ring(9.2f, 12).Where(lot => !lot.HidesABot(halfWidth: 1))
             .Select((lot, i) => lot.With(i % 3 == 2 ? Stall(Bright[i / 3]) : Cafe(Bright[(i + 2) % 6]))),
         .. Lot.Ring(LampDistance, Lamps).Select(lot => lot.With(LampWithBunting())),
     ];

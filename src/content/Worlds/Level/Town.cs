@@ -53,6 +53,6 @@ internal static class Town
     private static IEnumerable<Lot> Free(IEnumerable<Lot> lots, float halfWidth) => lots.Where(lot =>
     {
         var turnsOff = (0.5f - MathF.Abs(lot.Bearing * Avenues % 1 - 0.5f)) / Avenues;
-        return turnsOff * MathF.Tau * lot.Distance > AvenueWidth / 2 + halfWidth && lot.IsClearOfBots;
+        return turnsOff * MathF.Tau * lot.Distance > AvenueWidth / 2 + halfWidth && !lot.HidesABot(halfWidth);
     });
 }

@@ -3,39 +3,49 @@ namespace SecondHelping.Playtest;
 /// <summary>The level's world at every size of the player, and from every side.</summary>
 internal sealed class WorldsChapter : IChapter
 {
-    private const int Height = 1280;
+    private const int Sides = 5;
     private const float DegreesPerSide = 67;
 
-    private static readonly (float Scale, int Food)[] Sizes = [(1, 0), (5, 5), (40, 11), (250, 19), (1000, 26)];
-    private static readonly (float Scale, int Food)[] Between = [(2.5f, 2), (14, 8), (100, 14), (450, 22), (700, 24)];
+    // Thirty steps of about a quarter each lead from scale 1 to 1,000.
+    private const int SweepSteps = 30;
+    private const int StepsPerSheet = 10;
 
     public void Play(Tour tour)
     {
         var sides = new List<Shot>();
-        foreach (var size in Sizes)
+        foreach (var scale in (float[])[1, 5, 40, 250, 1000])
         {
-            using var game = Start(size);
-
-            // The first picture also draws the HUD's icons, which would count among its triangles.
-            tour.Shoot(height: Height).Bitmap.Dispose();
-            tour.Save($"scale-{size.Scale}", Height);
+            using var game = Start(scale);
+            tour.Save($"scale-{scale}");
             game.Hud.Object.Active = false;
-            for (var side = 0; side < 5; side++)
+            for (var side = 0; side < Sides; side++)
             {
-                sides.Add(tour.Shoot($"scale {size.Scale}, {side * DegreesPerSide}°", height: 480));
+                sides.Add(tour.Shoot($"scale {scale}, {side * DegreesPerSide}°", height: 480));
                 game.Player.Object.LocalEuler += Vector3.UnitY * DegreesPerSide;
                 game.Seconds(0.3f);
             }
         }
 
-        tour.SaveSheet("sides", columns: 10, sides);
-        tour.SaveSheet("between", columns: 5, Between.Select(size =>
+        tour.SaveSheet("sides", columns: 2 * Sides, sides);
+
+        var sweep = Enumerable.Range(0, SweepSteps).Select(step => MathF.Pow(1000, step / (SweepSteps - 1f)));
+        foreach (var scales in sweep.Chunk(StepsPerSheet))
         {
-            using var game = Start(size);
-            return tour.Shoot($"scale {size.Scale}");
-        }));
+            tour.SaveSheet($"sweep-from-{scales[0]:0}", columns: 5, scales.Select(scale =>
+            {
+                using var game = Start(scale);
+                return tour.Shoot($"scale {scale:0.#}");
+            }));
+        }
     }
 
-    private static TestGame Start((float Scale, int Food) size) =>
-        TestGame.Start(Saves.AtFood(size.Food) + (data => data.lastScale = size.Scale));
+    private static TestGame Start(float scale)
+    {
+        var game = TestGame.Start(Saves.GrownTo(scale));
+
+        // The food is back in the hand, and the sparks of the first bite have died down.
+        game.Seconds(2);
+        game.Until(() => !game.Player.Growth.IsScaling);
+        return game;
+    }
 }

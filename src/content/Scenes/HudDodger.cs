@@ -1,0 +1,74 @@
+namespace SecondHelping.Content;
+
+/// <summary>
+/// Slides a bot's name or phrase inward, clear of the screen's edges and the HUD's side buttons, and fades it where
+/// sliding cannot help or it is too small to read. Its parent's frame is where it belongs.
+/// </summary>
+public sealed class HudDodger(CanvasGroup group) : Component, IAnimated
+{
+    // In pixels of the screen.
+    private const float Gap = 14;
+    private const float CountersHeight = 140;
+
+    // Pixels per unit of the canvas.
+    private const float SmallestZoom = 0.42f;
+
+    // Any farther, in its own widths, and it no longer seems to be the bot's.
+    private const float LongestSlide = 0.6f;
+
+    private const float Smoothness = 10;
+
+    private readonly ScreensService _screens = AllServices.Get<ScreensService>();
+    private float _slide;
+
+    public void Animate()
+    {
+        var slide = FindSlide();
+        var share = Maths.Clamp01(Smoothness * Clock.UnscaledDelta);
+        group.Alpha = Maths.Clamp01(group.Alpha + (slide is null ? -share : share) / 2);
+        _slide = float.Lerp(_slide, slide ?? _slide, group.Alpha > share ? share : 1);
+        Object.Frame.AnchoredPosition = new Vector2(_slide, 0);
+    }
+
+    private static Rect OnScreen(SceneObject element)
+    {
+        var min = Canvas.ToScreen(element, element.Frame.Bounds.Min);
+        return new Rect(min, Canvas.ToScreen(element, element.Frame.Bounds.Max) - min);
+    }
+
+    /// <summary>The place, moved toward the middle of the screen until it is off the button.</summary>
+    private static Rect Beside(SceneObject button, Rect place)
+    {
+        var taken = OnScreen(button);
+        if (!button.Active || place.Min.Y > taken.Max.Y || place.Max.Y < taken.Min.Y)
+            return place;
+        return taken.Centre.X < Device.ScreenSize.X / 2
+            ? Between(taken.Max.X, Device.ScreenSize.X, place)
+            : Between(0, taken.Min.X, place);
+    }
+
+    private static Rect Between(float left, float right, Rect place) => place with
+    {
+        Min = place.Min with { X = MathF.Max(left + Gap, MathF.Min(place.Min.X, right - Gap - place.Size.X)) },
+    };
+
+    /// <summary>How far it must slide, in units of the canvas; null when it should not show.</summary>
+    private float? FindSlide()
+    {
+        var home = OnScreen(Object.Parent!);
+        var zoom = home.Size.X / Object.Frame.Size.X;
+        if (zoom is not >= SmallestZoom || home.Max.Y > Device.ScreenSize.Y - CountersHeight)
+            return null;
+
+        var place = Between(0, Device.ScreenSize.X, home);
+        if (_screens.TryGet<InGameScreen>(ScreenType.InGameScreen, out var hud))
+        {
+            place = Beside(hud.cofferBreakNotif, Beside(hud.leaderboardButton.Object, place));
+            for (var i = 0; i < hud.boosterItemsHolder.Children.Count; i++)
+                place = Beside(hud.boosterItemsHolder.Children[i], place);
+        }
+
+        var slide = place.Min.X - home.Min.X;
+        return MathF.Abs(slide) <= LongestSlide * home.Size.X ? slide / zoom : null;
+    }
+}

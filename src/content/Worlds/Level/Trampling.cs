@@ -1,0 +1,14 @@
+namespace SecondHelping.Content;
+
+/// <summary>Presses a district into the ground under the player's feet, and skips it once all of it is there.</summary>
+internal sealed class Trampling(Material material, SceneObject sectors, float outerRadius) : Component, IAnimated
+{
+    // How far the shoes of a stout body of scale 1 reach from its middle.
+    private const float Footing = 0.37f;
+
+    public void Animate()
+    {
+        material.Clearing = Footing * Object.FindAbove<LevelManager>()?.LocalPlayer?.Growth.Scale ?? 0;
+        sectors.Active = material.Clearing < outerRadius;
+    }
+}
