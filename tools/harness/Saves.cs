@@ -35,12 +35,14 @@ public static class Saves
         data.upgradesData.upgradeDatas[0].upgradeLevel = 2;
     };
 
-    /// <summary>A player who has eaten up to a size, with the food that an eager player has on first reaching it.</summary>
+    /// <summary>Eaten up to a size, with the food that an eager player has on first reaching it.</summary>
     public static Action<DataHolder> GrownTo(float scale) => data =>
     {
         var players = AllServices.Config.playersConfig;
         var foods = players.playerItemConfigs;
-        var food = Math.Max(0, foods.FindLastIndex(item => item.price < MassWith(foods.IndexOf(item))));
+        var food = 0;
+        while (food + 1 < foods.Count && MassWith(food) > foods[food + 1].price)
+            food++;
         var mass = MassWith(food);
         var milestone = MathF.Log(
             ConvertHelper.MassToWeight(mass) / players.keyRewardCalcInit, 1 + players.keyRewardCalcCoef);
@@ -58,7 +60,7 @@ public static class Saves
         AtFood(food) + Holding(money: mass / 2, keys: 60) + (data =>
         {
             foreach (var (upgrade, config) in data.upgradesData.upgradeDatas.Zip(AllServices.Config.upgradeConfigs))
-                upgrade.upgradeLevel = Math.Min(food, config.maxLevel + 1);
+                upgrade.upgradeLevel = Math.Clamp(food, 2, config.maxLevel + 1);
             (data.lastMass, data.lastRecordMass, data.lastScale) = (mass, mass * 1.2f, scale);
             (data.currentBattleBotIndex, data.milestoneMassCounter) = (enemy, milestone);
         });

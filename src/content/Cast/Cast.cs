@@ -43,7 +43,7 @@ public static class Cast
     public static SceneObject Serving(Food food) =>
         new SceneObject(food.Title).Holding(food.Renderer().Moved(0, -Rig.HolderHeight, 0));
 
-    internal static Material Material(Color tint) => new() { Tint = tint, Outline = true };
+    internal static Material Material(Color tint) => new() { Tint = tint, Outline = true, Haze = 0.5f };
 
     private static PlayerSkinConfig SkinOf(Rival rival, Wardrobe wardrobe) => new()
     {

@@ -33,8 +33,9 @@ public static class BattleScene
                 manager.location,
                 manager.light,
                 manager.fightingLightPivot,
-                manager.localPlayer.With(new TapSquash(() => manager is { BattleStarted: true, Timer: > 0 })),
-                manager.botPlayer,
+                manager.localPlayer.With(
+                    new HeadRider(manager), new TapSquash(() => manager is { BattleStarted: true, Timer: > 0 })),
+                manager.botPlayer.With(new HeadRider(manager)),
                 manager.punchParticles),
         ];
     }

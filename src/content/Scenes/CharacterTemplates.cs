@@ -28,7 +28,7 @@ public static class CharacterTemplates
         var fighter = Rigged(new BattlePlayerController { isBot = isBot }, OverHeadCanvas.ForFighter(), out var rig);
 
         // No module scales a fighter's display, so it rides on the body.
-        rig.skinHolder.Holding(rig.canvasHolder.Turned(yaw: displayYaw - yaw).With(new HeadRider(fighter)));
+        rig.skinHolder.Holding(rig.canvasHolder.Turned(yaw: displayYaw - yaw));
         return fighter.Named(isBot ? "Enemy" : "Player").Turned(yaw: yaw);
     }
 

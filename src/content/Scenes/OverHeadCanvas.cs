@@ -22,7 +22,7 @@ public static class OverHeadCanvas
 
     /// <summary>A fighter's, with the name above the weight, and room below for antennae and a winner's hop.</summary>
     public static PlayerCanvas ForFighter() =>
-        Build(drawsOverScene: true, nickAt: 86).Scaled(1.25f * UnitSize).Moved(0, HeadRoom + 0.14f, 0);
+        Build(drawsOverScene: true, nickAt: 86).Scaled(1.05f * UnitSize).Moved(0, HeadRoom + 0.14f, 0);
 
     private static PlayerCanvas Build(bool drawsOverScene, float nickAt)
     {

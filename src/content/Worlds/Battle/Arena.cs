@@ -30,7 +30,7 @@ internal static class Arena
                 .Moved(0, Floor / 2, 0),
             Rope(HalfStage, 0.06f).Painted(Gold),
             Repeat(9, i => Flat(StarOutline(5, 0.18f, 0.085f)).Moved(0.66f * (i - 4), Floor / 2, 0.01f)));
-        Color[] colors = [Palette.Blue.Face, Cream, Palette.Red.Face];
+        Color[] colors = [Palette.Blue.Lip, Palette.Slate.Face, Palette.Red.Lip];
         var ropes = Repeat(3, i => Rope(HalfRing, 0.04f).Painted(colors[i]).Moved(0, 0.4f + 0.36f * i, -HalfRing));
 
         // The side toward the camera has no ropes, which would cross the fighters.
@@ -54,9 +54,10 @@ internal static class Arena
         return Join(
             Band(0, 30, sides: 16).Painted(Dusk.Shaded()).Moved(0, Floor, 0),
             Repeat(Tiers, row => Wall(Tier(row).Distance - 0.45f, Tier(row).Height + 0.42f)
-                .Graded(Dusk, Color.Hex(0x5A42B8), Tier(row).Height - 0.3f, Tier(row).Height + 0.42f)),
+                .Graded(Dusk, Color.Hex(0x49359E), Tier(row).Height - 0.3f, Tier(row).Height + 0.42f)),
             Wall(back, top + 1.6f).Painted(Dusk),
             Repeat(41, i => (Bulb(0.11f, sides: 7).Moved(0.35f, 0.2f, 0) + Pennant(0.6f).Painted(Bright[i % 6]))
+                .Painted(point => Color.Lerp(point.Color, Dusk, 0.4f))
                 .Moved(0, top + 1.3f, 0.2f - back).Turned(yaw: 3.3f * (i - 20))));
 
         static Shape Wall(float distance, float height) => Surface(24, 1, (u, v) =>

@@ -20,7 +20,7 @@ internal static class Crowd
             from seat in Enumerable.Range(0, SeatsInRow)
             where (seat + 2 * row) % Groups == @group
             let tier = Arena.Tier(row)
-            select Fan(dice, gloom: 0.3f + 0.07f * row)
+            select Fan(dice, gloom: 0.56f + 0.055f * row)
                 .Moved(0, tier.Height + dice.Range(-0.08f, 0.06f), -tier.Distance)
                 .Turned(yaw: 12 + (seat - SeatsInRow / 2 + row % 2 / 2f) * 45 / tier.Distance));
     }

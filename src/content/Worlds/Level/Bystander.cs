@@ -1,8 +1,8 @@
 namespace SecondHelping.Content;
 
 /// <summary>
-/// Shrinks a bot out of sight while the orbiting view would put it in front of the player, and keeps a far giant
-/// below the skyline until the player is large enough to take it in.
+/// Shrinks a bot out of sight while the orbiting view would put it in front of the player, and while it is a giant
+/// too tall for the picture or a speck underfoot.
 /// </summary>
 public sealed class Bystander(SceneObject body) : Component, IAnimated
 {
@@ -14,22 +14,23 @@ public sealed class Bystander(SceneObject body) : Component, IAnimated
     private const float PlayerSlope = 0.14f;
     private const float KneeHeight = 0.25f;
 
-    // The camera's heights, in the bot's scales, between which a giant rises into view.
-    private const float RisesFrom = 0.07f;
-    private const float RisenAt = 0.16f;
+    // The camera's heights in the bot's scales: from when its head is below the HUD until it would be trodden on.
+    private const float LowestEye = 0.33f;
+    private const float HighestEye = 15;
 
     private const float SecondsToDuck = 0.15f;
+    private const float SecondsToRise = 0.6f;
 
-    private float _presence = 1;
+    private float _presence;
 
     public void Animate()
     {
         if (Camera.Main?.Object.Position is not { } eye)
             return;
 
-        _presence = Maths.Clamp01(_presence + (Hides(eye) ? -1 : 1) * Clock.UnscaledDelta / SecondsToDuck);
-        var risen = Maths.SmoothStep(RisesFrom, RisenAt, eye.Y / body.LocalScale.X);
-        Object.LocalScale = new Vector3(Maths.SmoothStep(0, 1, _presence) * risen);
+        var shows = eye.Y / body.LocalScale.X is > LowestEye and < HighestEye && !Hides(eye);
+        _presence = Maths.Clamp01(_presence + Clock.UnscaledDelta / (shows ? SecondsToRise : -SecondsToDuck));
+        Object.LocalScale = new Vector3(Maths.SmoothStep(0, 1, _presence));
     }
 
     private bool Hides(Vector3 eye)

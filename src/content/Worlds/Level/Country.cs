@@ -25,6 +25,7 @@ internal static class Country
     public static IEnumerable<Prop> Islands(Dice dice) =>
     [
         .. Lot.Ring(1600, 9).Select(lot => lot with { Distance = dice.Range(1480f, 1750) })
+            .Where(lot => !lot.HidesABot(halfWidth: 100))
             .Select(lot => lot.With(Mountains(dice).Scaled(dice.Range(340f, 440)))),
         .. Lot.Ring(0, 10).Select(lot => (lot with { Distance = Land.CoastAt(lot.Bearing) + 170 })
             .With(Yacht(dice.Pick(Bright)).Turned(yaw: dice.Range(-40f, 40)).Scaled(55))),

@@ -8,10 +8,10 @@ internal static class Heavens
     private const float NightLightDistance = 30_000;
 
     /// <summary>A layer that follows the curve of the land, and that a body of scale 120 breaks through.</summary>
-    public static IEnumerable<Prop> Clouds(Dice dice) => Lot.Scatter(800, 2000, 30)
+    public static IEnumerable<Prop> Clouds(Dice dice) => Lot.Scatter(660, 1900, 38)
         .Where(lot => !lot.HidesABot(halfWidth: 60))
-        .Select(lot => lot.With(Cloud(dice).Scaled(lot.Distance * dice.Range(0.042f, 0.056f))
-            .Moved(0, dice.Range(170f, 210) + lot.Distance / 20, 0)));
+        .Select(lot => lot.With(Cloud(dice).Scaled((lot.Distance + 400) * dice.Range(0.036f, 0.048f))
+            .Moved(0, dice.Range(40f, 65) + lot.Distance / 7.5f, 0)));
 
     /// <summary>What the largest bot stands on, for a body of scale 1.</summary>
     public static Shape Footcloud() => Cloud(new Dice(1)).Scaled(0.5f, 0.3f, 0.5f).Moved(0, -0.25f, -0.1f);
@@ -20,8 +20,8 @@ internal static class Heavens
     {
         return
         [
-            Hung(GameIcons.Art.Picture("moon"), bearing: -0.026f, elevation: 0.06f, size: 0.15f),
-            Hung(GameIcons.Art.Picture("planet", Palette.Orange), bearing: 0.03f, elevation: 0.065f, size: 0.09f),
+            Hung(GameIcons.Art.Picture("moon"), bearing: 0.027f, elevation: 0.065f, size: 0.15f),
+            Hung(GameIcons.Art.Picture("planet", Palette.Orange), bearing: -0.031f, elevation: 0.1f, size: 0.09f),
             Hung(GameIcons.Art.Picture("planet", Palette.Teal), bearing: 0.3f, elevation: 0.06f, size: 0.12f),
             Hung(GameIcons.Art.Picture("planet", Palette.Pink), bearing: 0.62f, elevation: 0.03f, size: 0.1f),
         ];
@@ -39,11 +39,13 @@ internal static class Heavens
     private static Shape Cloud(Dice dice)
     {
         var underside = Color.Hex(0xC6DDFF);
-        var puff = Vase(12, (0, -0.42f), (0.78f, -0.36f), (1, 0.05f), (0.86f, 0.52f), (0.5f, 0.87f), (0, 1))
-            .Painted(point => Color.Lerp(underside, Color.White, Maths.SmoothStep(-0.8f, 0.6f, point.Normal.Y)));
         return Join(
-            puff,
-            puff.Scaled(dice.Range(0.6f, 0.78f)).Moved(1.05f, -0.1f, 0.15f),
-            puff.Scaled(dice.Range(0.5f, 0.7f)).Moved(-1, -0.12f, -0.1f));
+                Puff(sides: 11),
+                Puff(sides: 8).Scaled(dice.Range(0.6f, 0.78f)).Moved(1.05f, -0.1f, 0.15f),
+                Puff(sides: 8).Scaled(dice.Range(0.5f, 0.7f)).Moved(-1, -0.12f, -0.1f))
+            .Painted(point => Color.Lerp(underside, Color.White, Maths.SmoothStep(-0.8f, 0.6f, point.Normal.Y)));
+
+        static Shape Puff(int sides) =>
+            Vase(sides, (0, -0.42f), (0.78f, -0.36f), (1, 0.05f), (0.86f, 0.52f), (0.5f, 0.87f), (0, 1));
     }
 }

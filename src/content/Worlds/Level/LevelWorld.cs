@@ -10,6 +10,7 @@ public static class LevelWorld
 
     private static readonly District[] Districts =
     [
+        new("Pigeons", sectors: 3, Plaza.Pigeons) { Grain = 0.2f, Reach = 4 },
         new("Plaza", sectors: 6, Plaza.Furniture) { Grain = 0.55f, Reach = 12 },
         new("Park", sectors: 8, Plaza.Park) { Grain = 0.4f, Reach = 23 },
         new("Houses", sectors: 8, Town.Houses) { Grain = 0.5f, Reach = 56 },
@@ -28,11 +29,11 @@ public static class LevelWorld
         SceneryShapes.Band(0, Plaza.Radius, sides: 24).Painted(Paints.Paving).ToMesh("Plain paving");
 
     /// <summary>
-    /// Behind the player, to either side, and so far off that each is seen whole long before it is outgrown. The last
-    /// stands on a cloud.
+    /// Behind the player, and so far off that each is seen whole long before it is outgrown. The giants keep to the
+    /// side where the player's food does not hide them, and the last stands on a cloud.
     /// </summary>
     public static IReadOnlyList<Vector3> BotPositions { get; } =
-        [new(2.55f, 0, -10.4f), new(-22, 0, -108), new Lot(634, -0.0342f).Position, new(-660, -190, -2800)];
+        [new(-2.7f, 0, -10), new(21.5f, 0, -92), new Lot(560, 0.0365f).Position, new(660, -170, -2700)];
 
     /// <summary>Everything that <see cref="Surroundings"/> shows, to be warmed.</summary>
     public static IEnumerable<Mesh> Meshes => [Ground, Roads, Paving, .. Districts.SelectMany(ring => ring.Meshes)];

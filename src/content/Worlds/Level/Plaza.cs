@@ -10,7 +10,7 @@ internal static class Plaza
     public const float Radius = 12;
 
     private const int Spokes = 48;
-    private const int Lamps = 12;
+    private const int Lamps = 10;
     private const float LampDistance = 11.4f;
 
     public static Shape Paving()
@@ -26,8 +26,11 @@ internal static class Plaza
             Band(11.6f, Radius, Spokes).Painted(Cream));
 
         static Shape Course(float inner, float outer, int number) => Band(inner, outer, Spokes)
-            .Painted(Paints.Paving).Striped(24, Color.Hex(0xFCDFAC)).Turned(yaw: 15 * number);
+            .Painted(Paints.Paving).Striped(24, Color.Hex(0xFBD8A4)).Turned(yaw: 15 * number);
     }
+
+    public static IEnumerable<Prop> Pigeons(Dice dice) => Lot.Scatter(1.5f, 2.9f, 11)
+        .Select(lot => lot.With(Pigeon.Standing(dice.Chance(0.4f)).Turned(yaw: dice.Pick([-70, -40, 50, 80]))));
 
     public static IEnumerable<Prop> Furniture(Dice dice) =>
     [

@@ -19,7 +19,7 @@ internal static class Town
         var (start, end) = (RingRoads[0].Distance, RingRoads[^1].Distance);
         var avenue = Mat(AvenueWidth, end - start).Moved(0, 0, (start + end) / 2);
         var path = Mat(2, 13).Moved(0, 0, Plaza.Radius + 6.4f);
-        return (Join(rings) + avenue.Around(Avenues)).Painted(Road) + path.Around(Avenues).Painted(Cream);
+        return (Join(rings) + avenue.Around(Avenues)).Painted(Road) + path.Around(Avenues).Painted(Paving);
     }
 
     public static IEnumerable<Prop> Houses(Dice dice) =>

@@ -3,7 +3,7 @@ namespace SecondHelping.Playtest;
 /// <summary>Duels between equals and between the most unequal fighters, each with its ending.</summary>
 internal sealed class DuelChapter : IChapter
 {
-    private static readonly Rect Ring = new(0, 0.28f, 1, 0.56f);
+    private static readonly Rect Ring = new(0, 0.2f, 1, 0.7f);
 
     public void Play(Tour tour)
     {

@@ -36,10 +36,10 @@ internal sealed class LevelChapter : IChapter
 
     private static void Bots(Tour tour)
     {
-        float[] scales = [1, 1.7f, 7, 11, 42, 68, 245, 400];
+        float[] scales = [1, 1.7f, 5.2f, 11, 31, 68, 180, 400];
         tour.SaveSheet("bots", 4, scales.Select(scale =>
         {
-            using var game = TestGame.Start(Saves.AtFood(2) + (data => data.lastScale = scale));
+            using var game = TestGame.Start(Saves.GrownTo(scale));
             game.Until(() => World.Running<PlayerCanvas>().ToList().Exists(canvas => canvas.phraseImage.IsRunning));
             game.Seconds(0.6f);
             return tour.Shoot($"scale {scale}", 800);

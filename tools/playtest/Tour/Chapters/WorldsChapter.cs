@@ -46,6 +46,7 @@ internal sealed class WorldsChapter : IChapter
         // The food is back in the hand, and the sparks of the first bite have died down.
         game.Seconds(2);
         game.Until(() => !game.Player.Growth.IsScaling);
+        game.Seconds(0.1f);
         return game;
     }
 }
