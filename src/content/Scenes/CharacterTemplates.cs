@@ -10,15 +10,12 @@ public static class CharacterTemplates
         return player.With(new TapSquash(() => !UiEvents.IsPointerOverUi));
     });
 
-    public static PlayerController Bot(
-        SkinObject skin, FoodObjectConfig food, float scale, Vector3 position, bool onCloud)
+    public static PlayerController Bot(SkinObject skin, FoodObjectConfig food, float scale, Vector3 position)
     {
         var bot = Rigged(new PlayerController { isBot = true }, OverHeadCanvas.ForBot(), out var rig)
             .Named("Bot").Moved(position);
         rig.skinHolder.Scaled(scale).Holding(skin);
         rig.canvasHolder.Scaled(scale);
-        if (onCloud)
-            rig.skinHolder.Holding(CharacterProps.Cloud());
         return bot.With(new PlayerAIValues { sportObjectConfig = food }, new Bystander(rig.skinHolder));
     }
 

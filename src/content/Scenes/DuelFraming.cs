@@ -10,6 +10,9 @@ public sealed class DuelFraming(BattleManager battle) : Component, IAnimated
     private const float NarrowestView = 40;
     private const float Smoothness = 3;
 
+    // The view closes in more slowly than it opens, so that the fighters have squared up by then.
+    private const float ClosingInPace = 0.25f;
+
     // Aiming low lifts the fighters above the lobby's cards; the duel has the middle of the screen.
     private const float LobbyAim = -0.5f;
     private const float DuelAim = 0.2f;
@@ -18,8 +21,8 @@ public sealed class DuelFraming(BattleManager battle) : Component, IAnimated
     private const float RisePerScale = 1.1f;
 
     // The room that a body of scale 1 needs: behind it while it eats, while it swings or falls, and up to its name.
-    private const float EatingReach = 0.67f;
-    private const float EndingReach = 0.95f;
+    private const float EatingReach = 0.75f;
+    private const float EndingReach = 1.12f;
     private const float Height = 2.7f;
 
     // How much of the picture's upper half lies below the scores.
@@ -38,7 +41,8 @@ public sealed class DuelFraming(BattleManager battle) : Component, IAnimated
         var sideways = MathF.Max(-left, right) * Device.ScreenSize.Y / Device.ScreenSize.X;
         var slope = MathF.Max(sideways, MathF.Max(local.Top, bot.Top) / HeadRoom);
         var view = MathF.Max(NarrowestView, 2 * float.RadiansToDegrees(MathF.Atan(slope)));
-        battle.camera.FieldOfView = float.Lerp(battle.camera.FieldOfView, view, share);
+        var zoomShare = view < battle.camera.FieldOfView ? ClosingInPace * share : share;
+        battle.camera.FieldOfView = float.Lerp(battle.camera.FieldOfView, view, zoomShare);
 
         // The camera is moved along with its pivot, which it follows only while the clock runs.
         var excess = MathF.Max(0, battle.botPlayer.Growth.Scale - battle.localPlayer.Growth.Scale);

@@ -13,8 +13,8 @@ public sealed class HudDodger(CanvasGroup group) : Component, IAnimated
     // Pixels per unit of the canvas.
     private const float SmallestZoom = 0.42f;
 
-    // Any farther, in its own widths, and it no longer seems to be the bot's.
-    private const float LongestSlide = 0.6f;
+    // Any farther, in units of the canvas, and it no longer seems to be the bot's.
+    private const float LongestSlide = 190;
 
     private const float Smoothness = 10;
 
@@ -68,7 +68,7 @@ public sealed class HudDodger(CanvasGroup group) : Component, IAnimated
                 place = Beside(hud.boosterItemsHolder.Children[i], place);
         }
 
-        var slide = place.Min.X - home.Min.X;
-        return MathF.Abs(slide) <= LongestSlide * home.Size.X ? slide / zoom : null;
+        var slide = (place.Min.X - home.Min.X) / zoom;
+        return MathF.Abs(slide) <= LongestSlide ? slide : null;
     }
 }

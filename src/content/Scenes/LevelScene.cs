@@ -25,6 +25,18 @@ public static class LevelScene
     {
         var players = AllServices.Config.playersConfig;
         var (skin, food) = (players.playerSkinConfigs[0].prefab.Build(), players.playerItemConfigs[bot.Food]);
-        return CharacterTemplates.Bot(skin, food, bot.Scale, LevelWorld.BotPositions[index], index == Bots.Length - 1);
+        var character = CharacterTemplates.Bot(skin, food, bot.Scale, LevelWorld.BotPositions[index]);
+        if (index > 0)
+            KeepCoarse(skin);
+        if (index == Bots.Length - 1)
+            character.Object.Get<PlayerReferences>().skinHolder.Holding(CharacterProps.Cloud());
+        return character;
+    }
+
+    /// <summary>A giant is seen from afar, where fine meshes cost much and show only as they swap in.</summary>
+    private static void KeepCoarse(SkinObject skin)
+    {
+        foreach (var part in skin.Object.FindAllBelow<MeshRenderer>(includeInactive: true))
+            part.Mesh = part.CoarseMesh ?? part.Mesh;
     }
 }

@@ -17,7 +17,7 @@ public static class OverHeadCanvas
         var canvas = Build(drawsOverScene: false, nickAt: 0).Scaled(1.7f * UnitSize).Turned(yaw: 180);
         return canvas.Holding(
             Dodging(canvas.nickText.Sized(320, 64)).Sized(320, 64).At(Anchor.Bottom, 0, -24),
-            Dodging(canvas.phraseImage).Sized(210, 196).At(Anchor.Bottom, 0, 44));
+            Dodging(canvas.phraseImage).Sized(176, 164).At(Anchor.Bottom, 0, 36));
     }
 
     /// <summary>A fighter's, with the name above the weight, and room below for antennae and a winner's hop.</summary>
@@ -32,7 +32,7 @@ public static class OverHeadCanvas
                 .Holding(ScoreLine.Record().As(out var record), ScoreLine.Milestone(keys).As(out var milestone)),
             Widgets.Text("", 72, 460).At(Anchor.Bottom, 0, -12).As(out var weight),
             Widgets.Text("", 54, 400).At(Anchor.Bottom, 0, nickAt).As(out var nick),
-            new Image().Sized(300, 280).At(Anchor.Bottom).Scaled(0).Inactive().As(out var phrase),
+            new Image().Sized(252, 234).At(Anchor.Bottom).Scaled(0).Inactive().As(out var phrase),
             Widgets.BlankButton(Palette.Purple, 270, 250).Named("Booster").CentredAt(Anchor.Centre, -360, -250)
                 .With(new AdRewardButton().As(out var offer))
                 .Holding(

@@ -13,13 +13,13 @@ internal static class ScoreLine
         Skin(GameIcons.Art.Picture("tape")).Filling(),
         current = Icon(GameIcons.Art.Icon("tape-case"), 70).CentredAt(Anchor.Bottom).Object);
 
-    public static SceneObject Record() => Mark("Record", Palette.Gold, side: 1, width: 270).Holding(
-        Icon(GameIcons.Crown, 62).CentredAt(Anchor.Centre, 84, 4),
-        Text("", 34, 186).CentredAt(Anchor.Centre, 212, 2));
+    public static SceneObject Record() => Mark("Record", Palette.Gold, side: 1, width: 240).Holding(
+        Icon(GameIcons.Crown, 62).CentredAt(Anchor.Centre, 76, 4),
+        Text("", 32, 164).CentredAt(Anchor.Centre, 188, 2));
 
     public static SceneObject Milestone(float keys) => Mark("Milestone", Palette.Blue, side: -1, width: 146).Holding(
-        Icon(GameIcons.Key, 62).CentredAt(Anchor.Centre, -82, 2),
-        Text($"+{keys}", 38, 70).CentredAt(Anchor.Centre, -146, 2));
+        Icon(GameIcons.Key, 62).CentredAt(Anchor.Centre, -76, 2),
+        Text($"+{keys}", 38, 70).CentredAt(Anchor.Centre, -140, 2));
 
     /// <summary>A bar across the tape that runs into a tag on its left (-1) or right (1).</summary>
     private static SceneObject Mark(string name, Hue hue, int side, float width) => new SceneObject(name)
@@ -28,5 +28,5 @@ internal static class ScoreLine
         .Holding(
             Skin(Skins.Rounded, Palette.Ink).Sized(92, 22).CentredAt(Anchor.Centre, side * 14)
                 .Holding(Skin(Skins.Rounded, hue.Face).Filling(5)),
-            Pill(hue, width, TagHeight).CentredAt(Anchor.Centre, side * (48 + width / 2)));
+            Pill(hue, width, TagHeight).CentredAt(Anchor.Centre, side * (42 + width / 2)));
 }

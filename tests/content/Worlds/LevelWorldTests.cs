@@ -1,9 +1,14 @@
+using SecondHelping.Content;
 using SecondHelping.Desktop;
 
 namespace SecondHelping.Tests;
 
 public class LevelWorldTests
 {
+    public static TheoryData<float> Scales => [1, 2, 3, 5, 9, 17, 31, 50, 100, 135, 190, 250, 330, 450, 1000];
+
+    private static IReadOnlyList<SceneObject> Bots => World.Get<LevelManager>().enemiesHolder.Children;
+
     [Fact]
     public void No_scenery_rises_into_the_line_from_the_camera_to_the_players_feet()
     {
@@ -20,20 +25,14 @@ public class LevelWorldTests
     }
 
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(2, 3)]
-    [InlineData(5, 6)]
-    [InlineData(9, 8)]
-    [InlineData(14, 11)]
-    [InlineData(40, 13)]
-    [InlineData(70, 14)]
-    [InlineData(300, 20)]
-    [InlineData(450, 22)]
-    [InlineData(1000, 26)]
-    public void A_frame_of_fast_eating_stays_within_60000_triangles_from_every_side(float scale, int food)
+    [MemberData(nameof(Scales))]
+    public void The_busiest_frame_stays_within_60000_triangles_from_every_side(float scale)
     {
-        using var game = StartAt(scale, food);
+        using var game = TestGame.Start(Saves.GrownTo(scale));
         var models = new ModelList();
+        foreach (var character in World.Running<PlayerController>())
+            DressHeavily(character);
+        game.Player.Module<PlayerBoosters>().OnStartBooster(BoosterType.DoubleHand);
         for (var taps = 0; taps < 15; taps++)
             game.Tap();
 
@@ -41,29 +40,76 @@ public class LevelWorldTests
         {
             game.Player.Object.LocalEuler = new Vector3(0, yaw, 0);
             game.Tap();
+            if (yaw % 180 == 0)
+                game.Player.Module<PlayerVfx>().ShotConfetti();
             models.Collect(View.Through(Camera.Main!), stage: null);
             var triangles = models.Solid.Concat(models.Transparent).Sum(model =>
                 model.Mesh.Data.TriangleCount * (model.Outline > 0 ? 2 : 1) * (model.Instances?.InstanceCount ?? 1));
+File.AppendAllText("/tmp/scenes2/tri", $"{scale} {triangles} {yaw} " + string.Join(" ", models.Solid.Concat(models.Transparent).GroupBy(m => m.Skeleton is {} k ? k.Object.FindAbove<PlayerController>()!.Object.Name : m.Mesh.Name.Split(' ')[0]).Select(g => (g.Key, N: g.Sum(model => model.Mesh.Data.TriangleCount * (model.Outline > 0 ? 2 : 1) * (model.Instances?.InstanceCount ?? 1)))).OrderByDescending(g => g.N).Take(8).Select(g => $"{g.Key}:{g.N}")) + "\n"); //PROBE
             Assert.True(triangles <= 60_000, $"{triangles} triangles from {yaw} degrees");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Scales))]
+    public void The_bots_that_show_are_in_the_picture_and_their_words_clear_of_the_HUD(float scale)
+    {
+        using var game = TestGame.Start(Saves.GrownTo(scale));
+        var screen = new Rect(Vector2.Zero, Device.ScreenSize);
+        Anchor[] corners = [Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.BottomRight];
+        game.Seconds(1);
+
+        var showing = Bots.Where(bot => bot.LocalScale.Y > 0).Select(bot => bot.Get<PlayerController>()).ToList();
+        Assert.True(scale is 2 or > 350 || showing.Exists(bot => bot.Growth.Scale > scale), "Nobody to outgrow");
+        foreach (var bot in showing)
+        {
+            var head = bot.PlayerReferences.skinHolder.ToWorld(1.6f * Vector3.UnitY);
+            Assert.InRange(Camera.Main!.WorldToViewport(head).X, 0.07f, 0.93f);
+
+            var points =
+                from words in bot.Object.FindAllBelow<HudDodger>()
+                where words.Object.Get<CanvasGroup>().Alpha == 1
+                from corner in corners
+                select words.ScreenPoint(corner);
+            Assert.All(points, point => Assert.True(screen.Contains(point) && UiEvents.HitAt(point) is null));
         }
     }
 
     [Fact]
     public void A_bot_ducks_out_of_sight_only_while_the_view_passes_behind_it()
     {
-        using var game = StartAt(scale: 10, food: 0);
-        var bots = World.Get<LevelManager>().enemiesHolder.Children;
-        var spot = bots[1].Position;
+        using var game = TestGame.Start(Saves.GrownTo(2));
+        var spot = Bots[0].Position;
+        Bots[0].Get<PlayerController>().Growth.SetScale(2.1f);
+        game.Seconds(2);
 
         game.Player.Object.Rotation = Rotations.Facing(spot);
         game.Seconds(1);
-        Assert.Equal([1, 0, 1, 1], bots.Select(bot => bot.LocalScale.Y));
+        Assert.Equal(0, Bots[0].LocalScale.Y);
 
         game.Player.Object.Rotation = Rotations.Facing(-spot);
         game.Seconds(1);
-        Assert.Equal([1, 1, 1, 1], bots.Select(bot => bot.LocalScale.Y));
+        Assert.Equal(1, Bots[0].LocalScale.Y);
     }
 
-    private static TestGame StartAt(float scale, int food) =>
-        TestGame.Start(Saves.AtFood(food) + (data => data.lastScale = scale));
+    [Fact]
+    public void The_town_that_a_giant_trod_flat_stands_again_after_the_sale()
+    {
+        using var game = TestGame.Start(Saves.GrownTo(200));
+        var scenery = World.Get<LevelManager>().environment.FindAllBelow<MeshRenderer>(includeInactive: true).ToList();
+        Assert.Contains(scenery, piece => !piece.IsRunning);
+
+        game.Click(game.Hud.resetHeightButton);
+        game.Until(() => game.Player.Growth.Scale < 1.5f);
+        Assert.All(scenery, piece => Assert.True(piece.IsRunning && piece.Material.Clearing < 1));
+    }
+
+    private static void DressHeavily(PlayerController character)
+    {
+        foreach (var items in character.Skin.playerStoreItems.GroupBy(item => item.storeCategoryType))
+        {
+            var heaviest = items.MaxBy(item => item.renderer.Mesh.Data.TriangleCount)!;
+            character.Module<PlayerCustomization>().EnableStoreItem(heaviest.abstractStoreItemConfig, items.Key);
+        }
+    }
 }

@@ -15,7 +15,7 @@ public sealed class Bystander(SceneObject body) : Component, IAnimated
     private const float KneeHeight = 0.25f;
 
     // The camera's heights in the bot's scales: from when its head is below the HUD until it would be trodden on.
-    private const float LowestEye = 0.33f;
+    private const float LowestEye = 0.44f;
     private const float HighestEye = 15;
 
     private const float SecondsToDuck = 0.15f;

@@ -13,6 +13,9 @@ internal static class Plaza
     private const int Lamps = 10;
     private const float LampDistance = 11.4f;
 
+    private static readonly Lot[] Perches =
+        [new(1.8f, 0.11f), new(3.6f, 0.075f), new(1.25f, 0.31f), new(2.6f, 0.4f), new(2.7f, 0.66f), new(1.5f, 0.83f)];
+
     public static Shape Paving()
     {
         float[] courses = [1.12f, 1.5f, 2, 2.65f, 3.45f, 4.4f, 5.5f, 6.8f];
@@ -29,7 +32,7 @@ internal static class Plaza
             .Painted(Paints.Paving).Striped(24, Color.Hex(0xFBD8A4)).Turned(yaw: 15 * number);
     }
 
-    public static IEnumerable<Prop> Pigeons(Dice dice) => Lot.Scatter(1.5f, 2.9f, 11)
+    public static IEnumerable<Prop> Pigeons(Dice dice) => Perches
         .Select(lot => lot.With(Pigeon.Standing(dice.Chance(0.4f)).Turned(yaw: dice.Pick([-70, -40, 50, 80]))));
 
     public static IEnumerable<Prop> Furniture(Dice dice) =>

@@ -18,8 +18,8 @@ internal static class Town
         var rings = RingRoads.Select(road => Band(road.Distance - road.Width / 2, road.Distance + road.Width / 2, 40));
         var (start, end) = (RingRoads[0].Distance, RingRoads[^1].Distance);
         var avenue = Mat(AvenueWidth, end - start).Moved(0, 0, (start + end) / 2);
-        var path = Mat(2, 13).Moved(0, 0, Plaza.Radius + 6.4f);
-        return (Join(rings) + avenue.Around(Avenues)).Painted(Road) + path.Around(Avenues).Painted(Paving);
+        var paths = Mat(2, 13).Moved(0, 0, Plaza.Radius + 6.4f).Turned(yaw: 30).Around(Avenues).Painted(Cream);
+        return (Join(rings) + avenue.Around(Avenues)).Painted(Road) + paths;
     }
 
     public static IEnumerable<Prop> Houses(Dice dice) =>

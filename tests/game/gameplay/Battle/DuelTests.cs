@@ -139,7 +139,7 @@ public sealed class DuelTests
     [InlineData(26, 7)]
     [InlineData(26, 0)]
     [InlineData(2, 7)]
-    public void Both_fighters_stay_in_the_picture_through_the_duel_and_its_ending(int food, int enemy)
+    public void Both_fighters_stay_in_the_picture_and_below_their_names_through_the_duel_and_its_ending(int food, int enemy)
     {
         using var game = StartInRing(food, enemy);
         void AssertInPicture()
@@ -148,6 +148,8 @@ public sealed class DuelTests
             {
                 var point = Battle.camera.WorldToViewport(joint.Position);
                 Assert.True(new Rect(0.02f, 0.2f, 0.96f, 0.76f).Contains(point.XY()), $"{joint} is at {point}");
+                var display = joint.FindAbove<PlayerController>()!.PlayerReferences.playerCanvas;
+                Assert.True(joint.Position.Y < display.Object.Position.Y, $"{joint} reaches the name");
             }
         }
 
