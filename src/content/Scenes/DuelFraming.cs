@@ -1,7 +1,7 @@
 namespace SecondHelping.Content;
 
 /// <summary>
-/// Aims and zooms the battle's camera so that both fighters stay in the picture, since its distance follows only the
+/// Aims and zooms the battle's camera so that both fighters just fill the picture, since its distance follows only the
 /// player's size and the enemy may be far larger.
 /// </summary>
 public sealed class DuelFraming(BattleManager battle) : Component, IAnimated
@@ -21,8 +21,8 @@ public sealed class DuelFraming(BattleManager battle) : Component, IAnimated
     private const float RisePerScale = 1.1f;
 
     // The room that a body of scale 1 needs: behind it while it eats, while it swings or falls, and up to its name.
-    private const float EatingReach = 0.75f;
-    private const float EndingReach = 1.12f;
+    private const float EatingReach = 0.68f;
+    private const float EndingReach = 1.3f;
     private const float Height = 2.7f;
 
     // How much of the picture's upper half lies below the scores.

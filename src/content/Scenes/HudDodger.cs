@@ -2,16 +2,17 @@ namespace SecondHelping.Content;
 
 /// <summary>
 /// Slides a bot's name or phrase inward, clear of the screen's edges and the HUD's side buttons, and fades it where
-/// sliding cannot help or it is too small to read. Its parent's frame is where it belongs.
+/// sliding cannot help, behind the player, or when it is too small to read. Its parent's frame is where it belongs.
 /// </summary>
 public sealed class HudDodger(CanvasGroup group) : Component, IAnimated
 {
     // In pixels of the screen.
     private const float Gap = 14;
     private const float CountersHeight = 140;
+    private const float PlayerHalfWidth = 215;
 
     // Pixels per unit of the canvas.
-    private const float SmallestZoom = 0.42f;
+    private const float SmallestZoom = 0.5f;
 
     // Any farther, in units of the canvas, and it no longer seems to be the bot's.
     private const float LongestSlide = 190;
@@ -58,6 +59,8 @@ public sealed class HudDodger(CanvasGroup group) : Component, IAnimated
         var home = OnScreen(Object.Parent!);
         var zoom = home.Size.X / Object.Frame.Size.X;
         if (zoom is not >= SmallestZoom || home.Max.Y > Device.ScreenSize.Y - CountersHeight)
+            return null;
+        if (MathF.Abs(home.Centre.X - Device.ScreenSize.X / 2) < PlayerHalfWidth)
             return null;
 
         var place = Between(0, Device.ScreenSize.X, home);

@@ -66,6 +66,7 @@ public static class OverHeadCanvas
         });
     }
 
+    /// <summary>A place for the graphic, from which it may slide.</summary>
     private static SceneObject Dodging(Graphic graphic) => new SceneObject("Place").Holding(
         new CanvasGroup { Alpha = 0 }.As(out var group).With(new HudDodger(group)).Filling().Holding(graphic));
 

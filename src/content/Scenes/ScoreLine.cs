@@ -15,7 +15,7 @@ internal static class ScoreLine
 
     public static SceneObject Record() => Mark("Record", Palette.Gold, side: 1, width: 240).Holding(
         Icon(GameIcons.Crown, 62).CentredAt(Anchor.Centre, 76, 4),
-        Text("", 32, 164).CentredAt(Anchor.Centre, 188, 2));
+        Ink("", 34, 160).CentredAt(Anchor.Centre, 188, 2));
 
     public static SceneObject Milestone(float keys) => Mark("Milestone", Palette.Blue, side: -1, width: 146).Holding(
         Icon(GameIcons.Key, 62).CentredAt(Anchor.Centre, -76, 2),

@@ -16,10 +16,6 @@ internal sealed class ModelList
     private const float FleshPerJoints = 2;
     private const float DetailPerFigure = 0.25f;
 
-    // A giant far off in the haze needs no more than a small figure does. These are in heights of the eye.
-    private const float FarthestFine = 10;
-    private const float FarthestSeenWell = 20;
-
     private readonly Matrix4x4[] _pose = new Matrix4x4[Skeleton.MaxBones];
     private readonly List<Mesh> _unsculpted = [];
 
@@ -68,9 +64,6 @@ internal sealed class ModelList
             return;
 
         var detail = size * (skeleton is null ? renderer.Grain : DetailPerFigure);
-        var remoteness = view.DepthOf(bounds.Centre) / view.Height;
-        if (skeleton is not null && renderer.Stage is null && remoteness > FarthestFine)
-            detail = MathF.Min(detail, SmallestFine * Maths.InverseLerp(FarthestSeenWell, FarthestFine, remoteness));
         var mesh = detail < SmallestFine ? renderer.CoarseMesh ?? renderer.Mesh : renderer.Mesh;
         var outlined = renderer.Material.Outline && detail >= SmallestOutlined;
         var lineWidth = renderer.Stage is null ? OutlineWidth : StageOutlineWidth;

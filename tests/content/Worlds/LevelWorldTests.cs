@@ -45,7 +45,6 @@ public class LevelWorldTests
             models.Collect(View.Through(Camera.Main!), stage: null);
             var triangles = models.Solid.Concat(models.Transparent).Sum(model =>
                 model.Mesh.Data.TriangleCount * (model.Outline > 0 ? 2 : 1) * (model.Instances?.InstanceCount ?? 1));
-File.AppendAllText("/tmp/scenes2/tri", $"{scale} {triangles} {yaw} " + string.Join(" ", models.Solid.Concat(models.Transparent).GroupBy(m => m.Skeleton is {} k ? k.Object.FindAbove<PlayerController>()!.Object.Name : m.Mesh.Name.Split(' ')[0]).Select(g => (g.Key, N: g.Sum(model => model.Mesh.Data.TriangleCount * (model.Outline > 0 ? 2 : 1) * (model.Instances?.InstanceCount ?? 1)))).OrderByDescending(g => g.N).Take(8).Select(g => $"{g.Key}:{g.N}")) + "\n"); //PROBE
             Assert.True(triangles <= 60_000, $"{triangles} triangles from {yaw} degrees");
         }
     }

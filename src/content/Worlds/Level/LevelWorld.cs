@@ -33,7 +33,7 @@ public static class LevelWorld
     /// side where the player's food does not hide them, and the last stands on a cloud.
     /// </summary>
     public static IReadOnlyList<Vector3> BotPositions { get; } =
-        [new(-2.7f, 0, -10), new(24.5f, 0, -108), new Lot(560, 0.0365f).Position, new(660, -170, -2700)];
+        [new(-2.7f, 0, -10), new(24.5f, 0, -108), new Lot(560, 0.0365f).Position, new(635, -170, -2700)];
 
     /// <summary>Everything that <see cref="Surroundings"/> shows, to be warmed.</summary>
     public static IEnumerable<Mesh> Meshes => [Ground, Roads, Paving, .. Districts.SelectMany(ring => ring.Meshes)];

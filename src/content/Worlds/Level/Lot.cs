@@ -3,12 +3,13 @@ namespace SecondHelping.Content;
 /// <summary>A place on the land: its distance from the player, and its share of a turn from straight behind.</summary>
 internal readonly record struct Lot(float Distance, float Bearing)
 {
-    // A bot is seen from about half its own distance behind the player, and is this share of the way wide.
-    private const float ViewerPerBot = 0.2f;
-    private const float BotSlope = 0.045f;
+    // In shares of a bot's distance: how far behind the player it is first seen from, and half its width.
+    private const float Viewer = 0.2f;
+    private const float BotHalfWidth = 0.045f;
 
-    // Nearer than this share of a bot's distance, scenery is too low to hide more than its shoes.
+    // Scenery nearer than the first share is too low to hide more than its shoes; the second is its heels.
     private const float Foreground = 0.18f;
+    private const float Background = 1.06f;
 
     public Vector3 Position => Shapes.Outward(Bearing) * Distance + Vector3.UnitY * Land.HeightAt(Distance);
 
@@ -19,9 +20,9 @@ internal readonly record struct Lot(float Distance, float Bearing)
         return LevelWorld.BotPositions.Any(bot =>
         {
             var along = place.Z / bot.Z;
-            var sight = (along + ViewerPerBot) / (1 + ViewerPerBot);
-            return along is > Foreground and < 1.06f
-                && MathF.Abs(place.X - bot.X * sight) < halfWidth - bot.Z * BotSlope * sight;
+            var sight = (along + Viewer) / (1 + Viewer);
+            return along is > Foreground and < Background
+                && MathF.Abs(place.X - bot.X * sight) < halfWidth - bot.Z * BotHalfWidth * sight;
         });
     }
 

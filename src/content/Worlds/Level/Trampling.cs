@@ -8,7 +8,10 @@ internal sealed class Trampling(Material material, SceneObject sectors, float ou
 
     public void Animate()
     {
-        material.Clearing = Footing * Object.FindAbove<LevelManager>()?.LocalPlayer?.Growth.Scale ?? 0;
+        if (Object.FindAbove<LevelManager>()?.LocalPlayer is not { } player)
+            return;
+
+        material.Clearing = Footing * player.Growth.Scale;
         sectors.Active = material.Clearing < outerRadius;
     }
 }

@@ -139,7 +139,7 @@ public sealed class DuelTests
     [InlineData(26, 7)]
     [InlineData(26, 0)]
     [InlineData(2, 7)]
-    public void Both_fighters_stay_in_the_picture_and_below_their_names_through_the_duel_and_its_ending(int food, int enemy)
+    public void Both_fighters_stay_in_the_picture_and_below_their_names_to_the_end(int food, int enemy)
     {
         using var game = StartInRing(food, enemy);
         void AssertInPicture()
