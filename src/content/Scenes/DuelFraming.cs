@@ -47,7 +47,8 @@ public sealed class DuelFraming(BattleManager battle) : Component, IAnimated
         // The camera is moved along with its pivot, which it follows only while the clock runs.
         var excess = MathF.Max(0, battle.botPlayer.Growth.Scale - battle.localPlayer.Growth.Scale);
         var rise = DuelAim + RisePerScale * excess - battle.cameraPivot.Position.Y;
-        var step = share * (Object.Right * (left + right) / 2 * local.Depth + Vector3.UnitY * rise);
+        var pan = Vector3.Transform(Vector3.UnitX * (left + right) / 2 * local.Depth, Object.Rotation);
+        var step = share * (pan + Vector3.UnitY * rise);
         battle.cameraPivot.Position += step;
         Object.Position += step;
     }
