@@ -45,7 +45,7 @@ public sealed class LookTests
     {
         using var run = new TestRun();
         var card = Widgets.Card(100, 100).At(Anchor.Centre, 40, 60).SlidingIn(500, 0, delay: 0.1f).PoppingIn().Object;
-        new Canvas().Holding(card).Object.Spawn();
+        Ui.Show(card);
         Clock.Scale = 0;
 
         for (var showing = 0; showing < 2; showing++)

@@ -2,7 +2,7 @@ using SecondHelping.Services;
 
 namespace SecondHelping.Tests;
 
-public class ToolkitInTheGameTests
+public sealed class ToolkitInTheGameTests
 {
     [Fact]
     public void An_upgrade_for_an_ad_is_given_when_it_is_watched_and_not_when_it_is_closed_early()

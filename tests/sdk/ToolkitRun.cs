@@ -24,14 +24,12 @@ public sealed class ToolkitRun : TestRun
     /// <summary>What the bus, and the callbacks of <see cref="RequestRewarded"/>, have told in order.</summary>
     public List<string> Heard { get; } = [];
 
-    public static ToolkitRun Started(string? remoteValues = null)
+    public static ToolkitRun Started(string? remoteValues = null) => new ToolkitRun().After(run =>
     {
-        var run = new ToolkitRun();
         if (remoteValues is not null)
             run.WriteRemoteValues(remoteValues);
         run.StartToolkit();
-        return run;
-    }
+    });
 
     public string PathOf(string settingsFile) => Path.Combine(DataFolder, "MorqGames", settingsFile);
 
@@ -66,6 +64,4 @@ public sealed class ToolkitRun : TestRun
     public void StartLevel(int number) => Analytics.SendLevelStart(number, 0, number, "Regular");
 
     public void PassSeconds(double seconds) => WallClock.Advance(TimeSpan.FromSeconds(seconds));
-
-    public JournalLine LastEvent(string name) => this.Journal().Last(line => line.Event == name);
 }

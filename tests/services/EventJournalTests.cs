@@ -2,7 +2,7 @@ using SecondHelping.Services;
 
 namespace SecondHelping.Tests;
 
-public class EventJournalTests
+public sealed class EventJournalTests
 {
     [Fact]
     public void Any_text_stays_on_its_one_line()

@@ -28,6 +28,8 @@ public static class Duelling
             game.Tap(TestGame.EmptySpot);
             for (var frame = 1; battle.BattleStarted && battle.Timer > 0; frame++)
             {
+                if (frame * TestRun.FrameTime > 2 * game.Config.battleConfig.battleDuration)
+                    throw new TimeoutException($"The duel's timer is stuck at {battle.Timer}.");
                 if (tapping && frame % 12 == 0)
                 {
                     Pointer.PostPress(TestGame.EmptySpot);

@@ -3,6 +3,11 @@ namespace SecondHelping.Harness;
 /// <summary>Finds the way back to the level from wherever the game is, as a player would: by real clicks.</summary>
 public static class Navigating
 {
+    private const float LongestWayBack = 90;
+
+    private static bool MustUpgrade =>
+        AllServices.Get<TutorialsService>().IsStepAndType(TutorialType.Introduce, IntroductionStep.Upgrade);
+
     extension(TestGame game)
     {
         /// <summary>Whether the level is up with nothing over it, so that a tap would be a bite.</summary>
@@ -17,12 +22,12 @@ public static class Navigating
             return game.WaitFor<StoreScreen>();
         }
 
-        /// <summary>Declines every offer, closes every screen and sits out any duel. It fails if there is no way back.</summary>
-        public void ReturnToLevel(float limit = 90)
+        /// <summary>Declines every offer, closes every screen and sits out any duel, or fails to.</summary>
+        public void ReturnToLevel()
         {
             for (var waited = 0f; !game.IsLevelPlayable; waited += 0.1f)
             {
-                if (waited > limit)
+                if (waited > LongestWayBack)
                     throw new TimeoutException($"There is no way back from {UiEvents.HitAt(TestGame.EmptySpot)}.");
 
                 if (game.IsAdShowing)
@@ -43,7 +48,7 @@ public static class Navigating
 
     private static IEnumerable<Button> WaysOutOf(UIScreenAnimated screen) => screen switch
     {
-        UpgradesScreen when AllServices.Get<TutorialsService>().IsStepAndType(TutorialType.Introduce, IntroductionStep.Upgrade) =>
+        UpgradesScreen when MustUpgrade =>
             screen.Object.FindAllBelow<UpgradeItem>().Select(row => row.MoneyUpgradeButton),
         UpgradesScreen upgrades => [upgrades.closeButton],
         SettingsScreen settings => [settings.closeButton],

@@ -30,7 +30,8 @@ public static class Saves
     /// <summary>Every tutorial done and one upgrade bought, with the food of this index unlocked and in hand.</summary>
     public static Action<DataHolder> AtFood(int index) => data =>
     {
-        data.tutorialsData.completedTutorials = [TutorialType.Introduce, TutorialType.Battle, TutorialType.BattleBoosters];
+        data.tutorialsData.completedTutorials =
+            [TutorialType.Introduce, TutorialType.Battle, TutorialType.BattleBoosters];
         data.playerSportObjectsData.currObjectIndex = data.playerSportObjectsData.lastUnlockedObjectIndex = index;
         data.upgradesData.upgradeDatas[0].upgradeLevel = 2;
     };
@@ -54,6 +55,12 @@ public static class Saves
 
     public static Action<DataHolder> Holding(float money = 0, float keys = 0) => data =>
         data.currencyData.currencyEntities = [new(CurrencyType.Money, money), new(CurrencyType.Key, keys)];
+
+    public static Action<DataHolder> Facing(int enemy) => data => data.currentBattleBotIndex = enemy;
+
+    public static Action<DataHolder> AtMass(float mass) => data => data.lastMass = mass;
+
+    public static Action<DataHolder> AtScale(float scale) => data => data.lastScale = scale;
 
     /// <summary>Where a player stands who has bought one level of each upgrade with each food.</summary>
     private static Action<DataHolder> Played(int food, int enemy, float mass, float scale, int milestone) =>

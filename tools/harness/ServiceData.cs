@@ -13,6 +13,8 @@ public static class ServiceData
             ? [.. File.ReadLines(EventJournal.FilePath).Select(Parse).Where(line => line.Service == service)]
             : [];
 
+        public JournalLine LastEvent(string name) => run.Journal().Last(line => line.Event == name);
+
         /// <summary>Writes the remote values, which the next start of the toolkit fetches.</summary>
         public void WriteRemoteValues(string json)
         {

@@ -42,23 +42,13 @@ public sealed class TestGame : TestRun
         Action<DataHolder>? save = null,
         int seed = 1,
         bool offline = false,
-        Func<MainGameConfig, MainGameConfig>? adjust = null)
-    {
-        var game = new TestGame(seed, offline, adjust);
-        try
+        Func<MainGameConfig, MainGameConfig>? adjust = null) => new TestGame(seed, offline, adjust).After(game =>
         {
             if (save is not null)
                 game.WriteSave(save);
             game.Launch();
             game.WaitFor<InGameScreen>();
-            return game;
-        }
-        catch
-        {
-            game.Dispose();
-            throw;
-        }
-    }
+        });
 
     /// <summary>Opens the first scene, and does not wait for the level.</summary>
     public void Launch() => GameContent.Install(_adjust);
@@ -77,11 +67,11 @@ public sealed class TestGame : TestRun
     }
 
     /// <summary>Ends the game as closing its window does, or as a kill does, and starts it again.</summary>
-    public void Restart(bool killed = false, bool? offline = null)
+    public void Restart(bool killed = false)
     {
         if (!killed)
             Device.NotifyPause(true);
-        RestartEngine(offline);
+        RestartEngine();
         Launch();
         WaitFor<InGameScreen>();
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SecondHelping.Harness;
 
 /// <summary>
@@ -70,7 +72,7 @@ public class TestRun : IDisposable
     public void Until(
         Func<bool> condition,
         float limit = 30,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var frames = 0; !condition(); frames++)
         {

@@ -41,7 +41,8 @@ public static class Sounds
         {
             var at = i * 0.014f + dice.Range(0, 0.008f);
             var level = 1 - 0.6f * i / crumbs;
-            tape.Play(Instruments.Crackle, at, brightness * dice.Range(0.6f, 1.4f), 0.03f, level, dice.Range(-0.3f, 0.3f));
+            var frequency = brightness * dice.Range(0.6f, 1.4f);
+            tape.Play(Instruments.Crackle, at, frequency, 0.03f, level, pan: dice.Range(-0.3f, 0.3f));
         }
 
         return tape;

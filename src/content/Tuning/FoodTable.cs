@@ -1,6 +1,6 @@
 namespace SecondHelping.Content;
 
-/// <summary>The food ladder. Each food yields at least 1.4 times the one before, and each price is exact in a float.</summary>
+/// <summary>The food ladder. Each yields at least 1.4 times the one before, at a price exact in a float.</summary>
 internal static class FoodTable
 {
     private static readonly (string Title, float MassIncome, float Price)[] Rows =
@@ -34,7 +34,8 @@ internal static class FoodTable
         ("Candy Planet", 200_000, 1_400_000_000),
     ];
 
-    public static List<FoodObjectConfig> Build() => [.. Rows.Select(row => Config(row.Title, row.MassIncome, row.Price))];
+    public static List<FoodObjectConfig> Build() =>
+        [.. Rows.Select(row => Config(row.Title, row.MassIncome, row.Price))];
 
     /// <summary>The ladder as a balance table: a row a food, with its title, its mass and its price.</summary>
     public static TextAsset AsText(List<FoodObjectConfig> foods) =>

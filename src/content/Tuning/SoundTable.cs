@@ -9,10 +9,10 @@ internal static class SoundTable
         audioClipConfigs =
         [
             Theme(SoundClipType.MainTheme, Sounds.MainTheme, 0.24f),
-            .. Sounds.Bites.Select(bite => Effect(SoundClipType.Eating, bite, 0.6f, pitchPlay: 0.1f)),
+            .. Sounds.Bites.Select(bite => Effect(SoundClipType.Eating, bite, 0.6f, wobble: 0.1f)),
             Effect(SoundClipType.Sell, Sounds.Sale, 0.65f),
             Effect(SoundClipType.Shop, Sounds.Chime, 0.55f),
-            Effect(SoundClipType.Button, Sounds.Pop, 0.6f, pitchPlay: 0.06f),
+            Effect(SoundClipType.Button, Sounds.Pop, 0.6f, wobble: 0.06f),
             .. Sounds.BattleThemes.Select(theme => Theme(SoundClipType.BattleTheme, theme, 0.28f)),
         ],
     };
@@ -27,12 +27,12 @@ internal static class SoundTable
         clip = clip,
     };
 
-    private static AudioClipConfig Effect(SoundClipType type, AudioClip clip, float volume, float pitchPlay = 0) => new()
+    private static AudioClipConfig Effect(SoundClipType type, AudioClip clip, float volume, float wobble = 0) => new()
     {
         soundClipType = type,
         soundType = SoundType.SFX,
         volume = volume,
-        pitch = new(1 - pitchPlay, 1 + pitchPlay),
+        pitch = new(1 - wobble, 1 + wobble),
         clip = clip,
     };
 }

@@ -147,10 +147,7 @@ public sealed class CastTests : IDisposable
         Dancer(60);
         _run.Seconds(1);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _run.Seconds(8);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.BytesOf(() => _run.Seconds(8)));
     }
 
     private static void Bite(SkinObject skin, float seconds)

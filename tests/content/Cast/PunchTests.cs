@@ -7,8 +7,7 @@ public sealed class PunchTests
     [InlineData(2, 7)]
     public void The_punch_lands_on_the_loser_who_melts_without_first_bursting_out_of_its_clothes(int food, int enemy)
     {
-        using var game = TestGame.Start(
-            Saves.Late + Saves.AtFood(food) + (data => data.currentBattleBotIndex = enemy));
+        using var game = TestGame.Start(Saves.Late + Saves.AtFood(food) + Saves.Facing(enemy));
         game.OpenLobby();
         var battle = game.EnterRing();
         game.FightToTheEnd();

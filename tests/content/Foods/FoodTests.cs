@@ -2,7 +2,7 @@ using SecondHelping.Content;
 
 namespace SecondHelping.Tests;
 
-public class FoodTests
+public sealed class FoodTests
 {
     [Fact]
     public void Every_food_rests_on_the_palm_at_a_hands_size_and_is_cheap_to_draw() => Assert.All(Foods.Ladder, food =>

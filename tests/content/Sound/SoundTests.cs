@@ -2,7 +2,7 @@ using SecondHelping.Content;
 
 namespace SecondHelping.Tests;
 
-public class SoundTests
+public sealed class SoundTests
 {
     [Fact]
     public async Task Themes_loop_without_a_click()

@@ -3,7 +3,7 @@ using SecondHelping.Desktop;
 
 namespace SecondHelping.Tests;
 
-public class LevelWorldTests
+public sealed class LevelWorldTests
 {
     public static TheoryData<float> Scales => [1, 2, 3, 5, 9, 17, 31, 50, 100, 135, 190, 250, 330, 450, 1000];
 

@@ -39,9 +39,7 @@ public sealed class ModelListTests : IDisposable
             Globe(new Material { Transparent = true, Layer = layer }).Moved(0, 0, z).Object.Spawn();
         _list.Collect(AlongZ, stage: null);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _list.Collect(AlongZ, stage: null);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.BytesOf(() => _list.Collect(AlongZ, stage: null)));
         Assert.Equal([7, 5, 9], _list.Transparent.Select(model => model.Matrix.Translation.Z));
     }
 

@@ -131,9 +131,7 @@ public sealed class AnimatorTests : IDisposable
         var animator = Play(new AnimatorController(new AnimationState("Rise", Rise with { Loops = true })));
         _run.Frames(30);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _run.Frames(60);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.BytesOf(() => _run.Frames(60)));
 
         animator.Enabled = false;
         _run.Frames(15);

@@ -47,7 +47,7 @@ public sealed class ParticleTests : IDisposable
         var drawn = new MeshInstance[system.InstanceCount];
         system.WriteInstances(drawn);
         var matrix = Assert.Single(drawn).Matrix;
-        Assert.Equal(0, Vector3.Distance(new Vector3(3 * scale, 100 - 2 * scale, 0), matrix.Translation), 0.01f);
+        Near.Equal(new Vector3(3 * scale, 100 - 2 * scale, 0), matrix.Translation, 0.01f);
         Assert.Equal(2 * scale, matrix.X.Length(), 0.01f);
     }
 
@@ -59,10 +59,11 @@ public sealed class ParticleTests : IDisposable
         system.Play();
         _run.Seconds(2);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 120; i++)
-            system.Animate();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.BytesOf(() =>
+        {
+            for (var i = 0; i < 120; i++)
+                system.Animate();
+        }));
 
         system.Stop();
         _run.Seconds(0.5f);

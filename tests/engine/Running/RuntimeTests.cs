@@ -43,7 +43,8 @@ public sealed class RuntimeTests
         run.Frames();
         Device.NotifyPause(true);
         string[] places = ["create", "frame", "animate", "pause", "tween", "routine", "task"];
-        Assert.All(places, place => Assert.True(run.HasLogged($"Failed in {place}"), place));
+        Assert.All(places, place => Assert.Contains(run.LogEntries, entry =>
+            entry.Message.Contains($"Failed in {place}") && entry.Message.Contains(nameof(RuntimeTests))));
 
         static void Fail(string place) => throw new InvalidOperationException($"Failed in {place}");
 
@@ -81,9 +82,7 @@ public sealed class RuntimeTests
         Clock.Delay(60_000).Forget();
         run.Frames(30);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        run.Frames(200);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.BytesOf(() => run.Frames(200)));
     }
 
     [Fact]

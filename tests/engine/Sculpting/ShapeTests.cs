@@ -2,7 +2,7 @@ using static SecondHelping.Engine.Shapes;
 
 namespace SecondHelping.Tests;
 
-public class ShapeTests
+public sealed class ShapeTests
 {
     private const float Pi = MathF.PI;
 

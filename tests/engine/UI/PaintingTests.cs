@@ -103,11 +103,11 @@ public sealed class PaintingTests : IDisposable
         Pointer.PostPress(Device.ScreenSize / 2);
         _run.Frames(5);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _run.Frames(5);
-        painter.Paint();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.BytesOf(() =>
+        {
+            _run.Frames(5);
+            painter.Paint();
+        }));
     }
 
     private Recorder Painted(params ISceneElement[] pieces)

@@ -134,5 +134,6 @@ public sealed class UiEventTests : IDisposable
         _run.Click(button);
 
         Assert.Equal(2, clicks.Count);
+        Assert.True(_run.HasLogged("broken handler"));
     }
 }

@@ -2,11 +2,12 @@ using SecondHelping.Content;
 
 namespace SecondHelping.Tests;
 
-public class AudioTests
+public sealed class AudioTests
 {
     private static AudioService Audio => AllServices.Get<AudioService>();
 
-    private static IEnumerable<AudioSource> Themes => World.Running<AudioSource>().ToList().Where(source => source.IsPlaying);
+    private static IEnumerable<AudioSource> Themes =>
+        World.Running<AudioSource>().ToList().Where(source => source.IsPlaying);
 
     [Fact]
     public void Effects_are_limited_in_rate_never_repeat_and_stop_when_muted()
@@ -35,7 +36,7 @@ public class AudioTests
     [InlineData(1)]
     public void Battle_themes_alternate_and_run_on_silently_while_music_is_muted(int enemy)
     {
-        using var game = TestGame.Start(Saves.AfterTutorial + (data => data.currentBattleBotIndex = enemy));
+        using var game = TestGame.Start(Saves.AfterTutorial + Saves.Facing(enemy));
         Audio.SetMute(SoundType.Music, true);
 
         ChangeTheme(SoundClipType.MainTheme, SoundClipType.BattleTheme);

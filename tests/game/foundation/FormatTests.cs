@@ -1,6 +1,6 @@
 namespace SecondHelping.Tests;
 
-public class FormatTests
+public sealed class FormatTests
 {
     [Theory]
     [InlineData(999.4f, false, "999")]
@@ -35,7 +35,8 @@ public class FormatTests
     [Fact]
     public void Ordinals_end_as_in_English() => Assert.Equal(
         "1st 2nd 3rd 4th 11th 12th 13th 21st 22nd 23rd 111th",
-        string.Join(' ', new[] { 1, 2, 3, 4, 11, 12, 13, 21, 22, 23, 111 }.Select(n => n + TextHelper.ToNumberEnding(n))));
+        string.Join(' ', new[] { 1, 2, 3, 4, 11, 12, 13, 21, 22, 23, 111 }
+            .Select(n => n + TextHelper.ToNumberEnding(n))));
 
     [Theory]
     [InlineData("10,20\r\n\n30,40", "10|20 30|40")]

@@ -1,13 +1,12 @@
 namespace SecondHelping.Tests;
 
-public class FoundationTests
+public sealed class FoundationTests
 {
     [Fact]
     public void Only_the_start_reports_a_level_and_raises_the_sell_multiplier()
     {
         using var game = TestGame.Start(Saves.AtFood(4));
-        game.Click(game.Hud.storeButton);
-        game.Click(game.WaitFor<StoreScreen>().backButton);
+        game.Click(game.OpenStore().backButton);
         game.WaitFor<InGameScreen>();
 
         var start = Assert.Single(game.Journal(), line => line.Event == "level_start");

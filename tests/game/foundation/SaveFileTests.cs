@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace SecondHelping.Tests;
 
-public class SaveFileTests
+public sealed class SaveFileTests
 {
     private const string Previous = PersistentLocalDataService.PreviousFileName;
 
@@ -64,7 +64,8 @@ public class SaveFileTests
             Assert.Equal(77.5f, game.Money);
         }
 
-        Assert.Equal([broken, "again"], Directory.GetFiles(game.DataFolder, "data.json.broken*").Order().Select(File.ReadAllText));
+        var setAside = Directory.GetFiles(game.DataFolder, "data.json.broken*");
+        Assert.Equal([broken, "again"], setAside.Order().Select(File.ReadAllText));
         Assert.True(game.HasLogged($"going on from {Previous}"));
     }
 
@@ -108,7 +109,8 @@ public class SaveFileTests
     [InlineData("{ not preferences", 77.5f)]
     public void Only_preferences_that_can_be_read_prove_a_first_launch(string preferences, float money)
     {
-        using var game = Launched(game => File.WriteAllText(Path.Combine(game.DataFolder, Preferences.FileName), preferences));
+        using var game = Launched(game =>
+            File.WriteAllText(Path.Combine(game.DataFolder, Preferences.FileName), preferences));
         Assert.Equal(money, game.Money);
         Assert.Equal(1, Preferences.Get("firstLaunch"));
     }
@@ -166,12 +168,10 @@ public class SaveFileTests
     }
 
     /// <summary>A game started on a good save after something was done to its files.</summary>
-    private static TestGame Launched(Action<TestGame> tamper)
+    private static TestGame Launched(Action<TestGame> tamper) => new TestGame().After(game =>
     {
-        var game = new TestGame();
         game.WriteSave(Progress);
         tamper(game);
         game.Restart(killed: true);
-        return game;
-    }
+    });
 }

@@ -1,6 +1,6 @@
 namespace SecondHelping.Tests;
 
-public class EconomyTests
+public sealed class EconomyTests
 {
     private static UpgradesService Upgrades => AllServices.Get<UpgradesService>();
 
@@ -23,7 +23,8 @@ public class EconomyTests
             arithmeticAdd = 1,
             steps = [5, 10, 1],
         };
-        Assert.Equal(values, Enumerable.Range(1, 4).Select(n => (int)UpgradesCalculationHelper.CalculateValue(formula, n)));
+        Assert.Equal(
+            values, Enumerable.Range(1, 4).Select(n => (int)UpgradesCalculationHelper.CalculateValue(formula, n)));
     }
 
     [Fact]
@@ -55,7 +56,7 @@ public class EconomyTests
         Upgrades.MakeUpgrade(UpgradeType.Earnings, forFree: false);
         Assert.True(cost > int.MaxValue);
         Assert.Equal(1e11f - cost, game.Money);
-        Assert.Contains($"{int.MaxValue}", game.Journal().Last(line => line.Event == "soft_currency_transition").Summary);
+        Assert.Contains($"{int.MaxValue}", game.LastEvent("soft_currency_transition").Summary);
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace SecondHelping.Tests;
 
-/// <summary>Everything that comes by the clock: booster offers, the sell offer, the coffee break and the next day.</summary>
-public class ScheduleTests
+/// <summary>What comes by the clock: booster offers, the sell offer, the coffee break and the next day.</summary>
+public sealed class ScheduleTests
 {
     private const float Never = 1e6f;
 
@@ -66,6 +66,7 @@ public class ScheduleTests
 
         while (started.Distinct().Count() < 3)
         {
+            Assert.True(started.Count < 30, "One of the boosters never comes.");
             game.Seconds(4);
             game.Click(game.Player.PlayerReferences.playerCanvas.boosterBgButton);
             game.WatchAd();
@@ -136,7 +137,8 @@ public class ScheduleTests
         game.Restart();
         game.Seconds(60);
 
-        Assert.Equal((next, daysAway == 0), (game.Data.dailyRewardData.dayCounter, game.Data.dailyRewardData.claimedToday));
+        var calendar = game.Data.dailyRewardData;
+        Assert.Equal((next, daysAway == 0), (calendar.dayCounter, calendar.claimedToday));
         var toMidnight = (float)(Clock.Now.Date.AddDays(1) - Clock.Now).TotalSeconds;
         Assert.Equal(toMidnight, AllServices.Get<DailyRewardService>().CurrentTimer, 0.1f);
     }
@@ -154,14 +156,11 @@ public class ScheduleTests
 
     /// <summary>A game in which no offer comes but those that the test brings near.</summary>
     private static TestGame Start(Action<DataHolder> save, Func<MonetizationConfig, MonetizationConfig> adjust) =>
-        TestGame.Start(save, adjust: config => config with
+        TestGame.Start(save, adjust: Adjustments.Offers(offers => adjust(offers with
         {
-            monetizationConfig = adjust(config.monetizationConfig with
-            {
-                boosterOfferDelay = Never,
-                overHeadBoosterOfferDelay = Never,
-                sellMassCooldownBounds = new(Never),
-                backEndCoffeeBreakTime = Never,
-            }),
-        });
+            boosterOfferDelay = Never,
+            overHeadBoosterOfferDelay = Never,
+            sellMassCooldownBounds = new(Never),
+            backEndCoffeeBreakTime = Never,
+        })));
 }

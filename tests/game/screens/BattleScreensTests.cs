@@ -7,7 +7,7 @@ public sealed class BattleScreensTests
     [InlineData(1, false, true)]
     public void The_lobby_colours_the_better_food_and_the_shorter_pause(int enemy, bool mine, bool theirs)
     {
-        using var game = TestGame.Start(Saves.AtFood(2) + Facing(enemy));
+        using var game = TestGame.Start(Saves.AtFood(2) + Saves.Facing(enemy));
         var lobby = game.OpenLobby();
         var (player, rival) = (lobby.localPlayerStats, lobby.botStats);
 
@@ -19,7 +19,7 @@ public sealed class BattleScreensTests
     [Fact]
     public void The_lobby_hides_its_buttons_while_loading_calls_equal_foods_a_loss_and_leads_back_without_an_ad()
     {
-        using var game = TestGame.Start(Saves.AtFood(5) + Facing(1));
+        using var game = TestGame.Start(Saves.AtFood(5) + Saves.Facing(1));
         game.Hud.battleButton.Clicked.Raise();
         Assert.Empty(game.Screen<BattleLobbyScreen>()!.Shown<Button>());
 
@@ -133,7 +133,7 @@ public sealed class BattleScreensTests
     [Fact]
     public void After_a_loss_only_a_whole_ad_skips_the_rival_and_it_pays_nothing()
     {
-        using var game = TestGame.Start(Saves.AtFood(2) + Facing(3) + Saves.PastEarlyMilestones);
+        using var game = TestGame.Start(Saves.AtFood(2) + Saves.Facing(3) + Saves.PastEarlyMilestones);
         game.EnterRing();
         game.FightToTheEnd();
         var lose = game.WaitFor<BattleLoseScreen>();
@@ -151,10 +151,8 @@ public sealed class BattleScreensTests
     private static List<BoosterType> Boosters =>
         World.Get<BattleManager>().LocalPlayer.Module<PlayerBoosters>().ActiveBoosterTypes;
 
-    private static Action<DataHolder> Facing(int enemy) => data => data.currentBattleBotIndex = enemy;
-
-    private static TestGame StartWith(Func<MonetizationConfig, MonetizationConfig> change) => TestGame.Start(
-        Saves.AtFood(2), adjust: config => config with { monetizationConfig = change(config.monetizationConfig) });
+    private static TestGame StartWith(Func<MonetizationConfig, MonetizationConfig> change) =>
+        TestGame.Start(Saves.AtFood(2), adjust: Adjustments.Offers(change));
 
     private static List<BattleBoostersOffer.BoosterItem> Cells(BattleBoostersOffer offer) =>
         offer.Shown<BattleBoostersOffer.BoosterItem>();

@@ -82,7 +82,7 @@ public sealed class HudTests
     [InlineData(2, 8, false)]
     public void Battles_are_offered_from_the_third_food_while_enemies_are_left(int food, int enemy, bool offered)
     {
-        using var game = TestGame.Start(Saves.AtFood(food) + (data => data.currentBattleBotIndex = enemy));
+        using var game = TestGame.Start(Saves.AtFood(food) + Saves.Facing(enemy));
         Assert.Equal(offered, game.Hud.battleButton.Object.Active);
     }
 
@@ -197,10 +197,8 @@ public sealed class HudTests
     [Fact]
     public void The_sell_bubble_pays_its_multiple_but_asks_for_no_ad_during_a_reset()
     {
-        using var game = TestGame.Start(Saves.Early + Saves.Holding(), adjust: config => config with
-        {
-            monetizationConfig = config.monetizationConfig with { sellMassCooldownBounds = new(3) },
-        });
+        using var game = TestGame.Start(Saves.Early + Saves.Holding(), adjust: Adjustments.Offers(
+            offers => offers with { sellMassCooldownBounds = new(3) }));
         var bubble = game.Hud.SellMassAdItem;
         Assert.NotNull(bubble.adRewardButton.Obstacle());
         game.Until(() => bubble.Object.LocalScale.X >= 1);
@@ -221,10 +219,8 @@ public sealed class HudTests
     [Fact]
     public void The_coffee_badge_counts_down_and_survives_leaving_the_level()
     {
-        using var game = TestGame.Start(Saves.Early, adjust: config => config with
-        {
-            monetizationConfig = config.monetizationConfig with { backEndCoffeeBreakTime = 8, boosterOfferDelay = 999 },
-        });
+        using var game = TestGame.Start(Saves.Early, adjust: Adjustments.Offers(
+            offers => offers with { backEndCoffeeBreakTime = 8, boosterOfferDelay = 999 }));
         var hud = game.Hud;
         game.Until(() => hud.cofferBreakNotif.Active, limit: 200);
         Assert.Equal("00:05", hud.coffeeBreakTimerText.Text);

@@ -138,8 +138,9 @@ public sealed class StoreScreenTests
 
     private static TestGame StartInStore(float keys, out StoreScreen store, Action<DataHolder>? save = null)
     {
-        var game = TestGame.Start(Saves.AfterTutorial + Saves.Holding(keys: keys) + Saves.PastEarlyMilestones + save);
-        store = game.Open<StoreScreen>(game.Hud.storeButton);
+        var game = TestGame.Start(Saves.AfterTutorial + Saves.Holding(keys: keys) + Saves.PastEarlyMilestones + save)
+            .After(started => started.OpenStore());
+        store = game.Screen<StoreScreen>()!;
         return game;
     }
 

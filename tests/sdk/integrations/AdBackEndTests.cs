@@ -2,7 +2,7 @@ using SecondHelping.Services;
 
 namespace SecondHelping.Tests;
 
-public class AdBackEndTests
+public sealed class AdBackEndTests
 {
     private const string OpenToInterstitials = """{ "inters_level": 0, "inters_cd": -1, "inters_cd_rv": -1 }""";
 
@@ -62,6 +62,7 @@ public class AdBackEndTests
 
         run.WatchAd();
         Assert.Equal(["paused", "resumed"], run.Heard);
+        Assert.True(run.HasLogged("A faulty reward"));
         Assert.Equal(1, Clock.Scale);
         Assert.Null(button.Obstacle());
     }

@@ -3,7 +3,7 @@ using SecondHelping.Services;
 
 namespace SecondHelping.Tests;
 
-public class DebugConsoleTests
+public sealed class DebugConsoleTests
 {
     private const string Debug = """{ "IsDebug": true }""";
 

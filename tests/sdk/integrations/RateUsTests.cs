@@ -4,7 +4,7 @@ using SecondHelping.Services;
 
 namespace SecondHelping.Tests;
 
-public class RateUsTests
+public sealed class RateUsTests
 {
     [Fact]
     public void Every_third_launch_asks_and_the_dialog_outlives_the_scene()

@@ -2,7 +2,7 @@ using MorqToolKitIntegrations;
 
 namespace SecondHelping.Tests;
 
-public class TrackerSelectionTests
+public sealed class TrackerSelectionTests
 {
     [Theory]
     [InlineData("", "DummyEventTracker")]

@@ -2,7 +2,7 @@ using MorqToolKitIntegrations;
 
 namespace SecondHelping.Tests;
 
-public class UnusedPiecesTests
+public sealed class UnusedPiecesTests
 {
     [Fact]
     public void The_consent_dialog_opens_its_link_and_stays_until_continue()

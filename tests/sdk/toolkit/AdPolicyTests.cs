@@ -2,7 +2,7 @@ using SecondHelping.Services;
 
 namespace SecondHelping.Tests;
 
-public class AdPolicyTests
+public sealed class AdPolicyTests
 {
     [Fact]
     public void Interstitials_wait_for_the_second_level_and_a_refusal_is_silent()
@@ -54,9 +54,7 @@ public class AdPolicyTests
         run.StartLevel(2);
         Ask();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Ask();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.BytesOf(Ask));
 
         void Ask()
         {

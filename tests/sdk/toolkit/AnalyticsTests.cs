@@ -3,7 +3,7 @@ using SecondHelping.Services;
 
 namespace SecondHelping.Tests;
 
-public class AnalyticsTests
+public sealed class AnalyticsTests
 {
     private const string Level =
         "level_number=3 level_name=3_level_Regular level_count=1 level_type=Regular level_cycle_number=1 level_index=7";

@@ -2,7 +2,7 @@ using SecondHelping.Services;
 
 namespace SecondHelping.Tests;
 
-public class RemoteConfigTests
+public sealed class RemoteConfigTests
 {
     private const string Defaults = "2 False none 1.5";
     private const string Edited = """{ "inters_level": 9, "IsDebug": true, "ab_testing": "B", "share": 0.25 }""";

@@ -3,7 +3,7 @@ using MorqToolKitIntegrations;
 
 namespace SecondHelping.Tests;
 
-public class SettingsTests
+public sealed class SettingsTests
 {
     [Fact]
     public void The_shipped_table_holds_every_key_and_an_unknown_name_gives_an_empty_text()

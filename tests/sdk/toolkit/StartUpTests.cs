@@ -3,7 +3,7 @@ using SecondHelping.Services;
 
 namespace SecondHelping.Tests;
 
-public class StartUpTests
+public sealed class StartUpTests
 {
     [Fact]
     public void The_services_start_in_order_and_a_second_call_changes_nothing()

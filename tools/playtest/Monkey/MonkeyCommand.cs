@@ -67,7 +67,8 @@ internal sealed class MonkeyCommand : Command
         Monkey? monkey = null;
         try
         {
-            using var game = TestGame.Start(save, seed, offline: seed % 7 == 0, seed % 3 == 0 ? Hurried : null);
+            var adjust = seed % 3 == 0 ? Adjustments.Offers(Hurried) : null;
+            using var game = TestGame.Start(save, seed, offline: seed % 7 == 0, adjust);
             monkey = new Monkey(game, seed);
             monkey.Play(PlayTime);
             var log = game.LogEntries.Select(entry => entry.Message.Replace(game.DataFolder, ""));
@@ -82,15 +83,12 @@ internal sealed class MonkeyCommand : Command
     }
 
     /// <summary>Brings the timed offers near: the monkey's own ads and restarts keep putting them off.</summary>
-    private static MainGameConfig Hurried(MainGameConfig config) => config with
+    private static MonetizationConfig Hurried(MonetizationConfig offers) => offers with
     {
-        monetizationConfig = config.monetizationConfig with
-        {
-            boosterOfferDelay = 40,
-            overHeadBoosterOfferDelay = 15,
-            sellMassCooldownBounds = new(10, 20),
-            backEndCoffeeBreakTime = 10,
-        },
+        boosterOfferDelay = 40,
+        overHeadBoosterOfferDelay = 15,
+        sellMassCooldownBounds = new(10, 20),
+        backEndCoffeeBreakTime = 10,
     };
 
     /// <param name="Ending">A digest of everything that the game left behind, to compare two plays by.</param>

@@ -33,6 +33,8 @@ internal sealed class ActivePlayer(TestGame game)
 
     private StoreScreenConfig StoreConfig => game.Config.uiGeneralConfig.storeScreenConfig;
 
+    private bool CanSell => !game.Player.Growth.IsResetting && game.Hud.resetHeightButton.IsWithinReach();
+
     private bool HasEvenOdds => !HasBeatenEveryEnemy
         && Food > Math.Max(1, _lostWithFood)
         && Food >= Foods.IndexOf(game.Config.battleConfig.GetCurrentBattleEnemy().sportObjectConfig);
@@ -56,7 +58,7 @@ internal sealed class ActivePlayer(TestGame game)
             BuyUpgrade(upgrade.Value);
         else if (game.Money >= price)
             Press(game.Hud.Object.FindAllBelow<InGameScreen.FoodItem>().Last().buyMoneyButton);
-        else if (game.Money + game.Mass >= price && !game.Player.Growth.IsResetting && game.Hud.resetHeightButton.IsWithinReach())
+        else if (game.Money + game.Mass >= price && CanSell)
             Press(game.Hud.resetHeightButton);
         else
             game.Tap();

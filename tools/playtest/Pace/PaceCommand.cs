@@ -7,7 +7,11 @@ internal sealed class PaceCommand : Command
 {
     private static readonly TimeSpan LongestGame = TimeSpan.FromHours(4);
 
-    private readonly Option<int> _seed = new("--seed") { Description = "The game's seed.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> _seed = new("--seed")
+    {
+        Description = "The game's seed.",
+        DefaultValueFactory = _ => 1,
+    };
 
     public PaceCommand()
         : base("pace", "Plays a whole game as an active player, and prints when each food is bought.")

@@ -56,7 +56,8 @@ internal sealed record Song
         return tape.InARoom().Finish();
     }
 
-    private static string[] Words(string text) => text.Split([' ', '|', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
+    private static string[] Words(string text) =>
+        text.Split([' ', '|', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
 
     private void Accompany(Tape tape, int bar, string chord)
     {
@@ -68,10 +69,11 @@ internal sealed record Song
         }
 
         var strings = intervals.Select(interval => Pitch.InOctave(root + interval, Pitch.Note("A3"))).Order().ToArray();
+        var ring = Quaver * 0.8f;
         foreach (var at in Strikes(Strums, bar))
         {
             foreach (var (index, note) in strings.Index())
-                tape.Play(Instruments.Ukulele, at + index * 0.011f, Pitch.Frequency(note), Quaver * 0.8f, 0.13f, -0.45f);
+                tape.Play(Instruments.Ukulele, at + index * 0.011f, Pitch.Frequency(note), ring, 0.13f, pan: -0.45f);
         }
     }
 

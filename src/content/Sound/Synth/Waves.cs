@@ -12,7 +12,8 @@ internal static class Waves
         frequency * (time + (from - 1) * (1 - MathF.Exp(-rate * time)) / rate);
 
     /// <summary>A sine bent by another at a ratio of its frequency: the more depth, the brighter.</summary>
-    public static float Modulated(float cycles, float ratio, float depth) => Sine(cycles + depth * Sine(cycles * ratio));
+    public static float Modulated(float cycles, float ratio, float depth) =>
+        Sine(cycles + depth * Sine(cycles * ratio));
 
     public static float Fading(float time, float rate) => MathF.Exp(-rate * time);
 

@@ -11,8 +11,7 @@ public sealed class DuelTests
         List<string> Outfit(PlayerController wearer) => wearer.Worn.ConvertAll(item => item.abstractStoreItemConfig.id);
         var oldOutfit = Outfit(game.Player);
 
-        game.Click(game.Hud.storeButton);
-        var store = game.WaitFor<StoreScreen>();
+        var store = game.OpenStore();
         game.Click(store.rouletteButton);
         game.Seconds(6);
         var outfit = Outfit(World.Get<StoreManager>().storePlayerController);
@@ -43,10 +42,8 @@ public sealed class DuelTests
     [Fact]
     public void All_eight_enemies_can_be_beaten_and_then_no_battle_is_offered()
     {
-        using var game = TestGame.Start(Saves.AtFood(26) + QuickestBite, adjust: config => config with
-        {
-            monetizationConfig = config.monetizationConfig with { boosterOfferDelay = float.PositiveInfinity },
-        });
+        using var game = TestGame.Start(Saves.AtFood(26) + QuickestBite, adjust: Adjustments.Offers(
+            offers => offers with { boosterOfferDelay = float.PositiveInfinity }));
         foreach (var enemy in game.Config.battleConfig.battleEnemies)
         {
             var bot = game.EnterRing().BotPlayer;
@@ -169,7 +166,7 @@ public sealed class DuelTests
         game.Until(() => Battle.PunchParticles.IsPlaying, limit: 1);
 
         var (impact, winner) = (Battle.PunchParticles.Object, Battle.BotPlayer);
-        Assert.Equal(0, Vector3.Distance(impact.Position, winner.Skin.battlePunchPoint.Position), 0.01f);
+        Near.Equal(impact.Position, winner.Skin.battlePunchPoint.Position, 0.01f);
         Assert.Equal(winner.Growth.Scale, impact.LocalScale.X);
         Assert.True(winner.PlayerReferences.playerCanvas.Object.Active);
         Assert.False(Battle.LocalPlayer.PlayerReferences.playerCanvas.Object.Active);
@@ -195,10 +192,6 @@ public sealed class DuelTests
 
     private static void NoMilestones(DataHolder data) => data.milestoneMassCounter = 100;
 
-    private static TestGame StartInRing(int food, int enemy)
-    {
-        var game = TestGame.Start(Saves.AtFood(food) + QuickestBite + (data => data.currentBattleBotIndex = enemy));
-        game.EnterRing();
-        return game;
-    }
+    private static TestGame StartInRing(int food, int enemy) =>
+        TestGame.Start(Saves.AtFood(food) + QuickestBite + Saves.Facing(enemy)).After(game => game.EnterRing());
 }

@@ -3,13 +3,12 @@ namespace SecondHelping.Tests;
 /// <summary>A level in which the player lifts only when a test says so.</summary>
 internal static class Eating
 {
-    public static TestGame StartAtRest(Action<DataHolder>? save = null)
-    {
-        var game = TestGame.Start(save ?? Saves.AfterTutorial);
-        game.Player.Module<PlayerAutoLifting>().onAutoLift.Clear();
-        game.Rest();
-        return game;
-    }
+    public static TestGame StartAtRest(Action<DataHolder>? save = null) =>
+        TestGame.Start(save ?? Saves.AfterTutorial).After(game =>
+        {
+            game.Player.Module<PlayerAutoLifting>().onAutoLift.Clear();
+            game.Rest();
+        });
 
     extension(TestGame game)
     {

@@ -52,7 +52,7 @@ public sealed class GrowthTests
     [Fact]
     public void The_body_and_its_clothes_are_fully_fat_after_fifty_lifts_worth()
     {
-        using var game = Eating.StartAtRest(Saves.AtFood(1) + (data => data.lastMass = 72));
+        using var game = Eating.StartAtRest(Saves.AtFood(1) + Saves.AtMass(72));
         Assert.Equal(50, game.Player.Fat, 0.01f);
         Assert.All(game.Player.Worn, item => Assert.Equal(game.Player.Fat, item.renderer.GetBlendShapeWeight(0)));
 
@@ -64,7 +64,7 @@ public sealed class GrowthTests
     public void Milestones_passed_at_once_are_paid_one_after_another_and_only_once()
     {
         // 60 + 100 kg lies past the first three: 81.6, 111 and 150.9 kg.
-        using var game = TestGame.Start(Saves.AfterTutorial + (data => data.lastMass = 100));
+        using var game = TestGame.Start(Saves.AfterTutorial + Saves.AtMass(100));
         Assert.InRange(game.Keys, 5, 10);
 
         game.Seconds(3);

@@ -5,7 +5,7 @@ public sealed class OverHeadTests
     [Fact]
     public void The_record_mark_appears_with_the_first_sale_and_replaces_the_current_mark_once_it_is_beaten()
     {
-        using var game = Eating.StartAtRest(Saves.AfterTutorial + (data => data.lastMass = 7));
+        using var game = Eating.StartAtRest(Saves.AfterTutorial + Saves.AtMass(7));
         var canvas = game.OverHead;
         float Rise(SceneObject mark) =>
             (mark.Position.Y - canvas.currentScoreObj.Position.Y) / game.Config.playersConfig.massToScoreLineModifier;
@@ -65,11 +65,9 @@ public sealed class OverHeadTests
         Assert.NotNull(game.OverHead.boosterBgButton.Obstacle());
     }
 
-    private static TestGame StartWithOffer()
+    private static TestGame StartWithOffer() => Eating.StartAtRest(Saves.Middle).After(game =>
     {
-        var game = Eating.StartAtRest(Saves.Middle);
         game.Until(() => game.OverHead.boosterTransform.LocalScale == game.OverHead.initBoosterScale, limit: 110);
         Assert.EndsWith(" seconds", game.OverHead.boosterTimeText.Text);
-        return game;
-    }
+    });
 }

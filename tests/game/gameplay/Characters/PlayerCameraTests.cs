@@ -10,7 +10,7 @@ public sealed class PlayerCameraTests
     public void At_every_size_the_player_and_the_over_head_display_fit_between_the_bars_of_the_HUD(
         float scale, bool hasShadow)
     {
-        using var game = Eating.StartAtRest(Saves.AfterTutorial + (data => data.lastScale = scale));
+        using var game = Eating.StartAtRest(Saves.AfterTutorial + Saves.AtScale(scale));
         game.Seconds(1);
         float ScreenY(float height) => Camera.Main!.WorldToViewport(Vector3.UnitY * height * scale).Y * 1920;
         var keyCounter = game.Hud.Object.FindAllBelow<CurrencyBar>().Last();

@@ -13,8 +13,9 @@ public sealed class FrameCostTests
         }
 
         TapForTenSeconds();
-        var (bytes, frame) = (GC.GetAllocatedBytesForCurrentThread(), Clock.Frame);
-        TapForTenSeconds();
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - bytes) / (Clock.Frame - frame), 0, 4096);
+        var frame = Clock.Frame;
+        var bytes = Allocation.BytesOf(TapForTenSeconds);
+
+        Assert.InRange(bytes / (Clock.Frame - frame), 0, 4096);
     }
 }

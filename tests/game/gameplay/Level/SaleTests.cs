@@ -7,7 +7,7 @@ public sealed class SaleTests
     [Fact]
     public void A_sale_pays_once_keeps_the_record_and_shrinks_everybody()
     {
-        using var game = Eating.StartAtRest(Saves.AfterTutorial + (data => data.lastMass = 7.7f));
+        using var game = Eating.StartAtRest(Saves.AfterTutorial + Saves.AtMass(7.7f));
         game.Until(() => game.Bot(0).Growth.Scale > 1.6f);
 
         Level.ConvertPlayerMassToMoney(3);
@@ -75,7 +75,7 @@ public sealed class SaleTests
     [InlineData(2000, 0)]
     public void Sky_and_fog_follow_the_players_size(float scale, float daylight)
     {
-        using var game = Eating.StartAtRest(Saves.AfterTutorial + (data => data.lastScale = scale));
+        using var game = Eating.StartAtRest(Saves.AfterTutorial + Saves.AtScale(scale));
         Assert.Equal(daylight, World.Get<Atmosphere>().SkyMaterial.GetFloat("_Intensity"), 1e-3f);
         Assert.Equal(
             game.Config.playersConfig.initFogIntensity / scale,

@@ -12,7 +12,8 @@ public sealed class MannequinTests
     public void Each_viewpoint_shows_its_part_of_the_mannequin_above_the_panel(
         StoreCategoryType category, float from, float to)
     {
-        using var game = StartInStore(out var screen);
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        var screen = game.OpenStore();
         AllServices.Get<StoreService>().SetCurrentStoreCategory(category);
         game.Seconds(1);
 
@@ -28,7 +29,8 @@ public sealed class MannequinTests
     [Fact]
     public void The_last_category_chosen_wins_and_one_without_a_viewpoint_leaves_the_camera_alone()
     {
-        using var game = StartInStore(out _);
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        game.OpenStore();
         Store.MoveCamera(StoreCategoryType.Bottom);
         game.Seconds(0.3f);
         Store.MoveCamera(StoreCategoryType.Top);
@@ -37,14 +39,6 @@ public sealed class MannequinTests
         game.Seconds(1);
 
         var goal = Store.GetCameraPivot(StoreCategoryType.Top)!.pivot;
-        Assert.Equal(0, Vector3.Distance(goal.Position, Camera.Main!.Object.Position), 1e-4f);
-    }
-
-    private static TestGame StartInStore(out StoreScreen screen)
-    {
-        var game = TestGame.Start(Saves.AfterTutorial);
-        game.Click(game.Hud.storeButton);
-        screen = game.WaitFor<StoreScreen>();
-        return game;
+        Near.Equal(goal.Position, Camera.Main!.Object.Position, 1e-4f);
     }
 }

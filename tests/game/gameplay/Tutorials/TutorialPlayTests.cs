@@ -120,8 +120,7 @@ public sealed class TutorialPlayTests
     [Fact]
     public void The_battle_hand_waits_out_of_sight_for_a_player_who_goes_elsewhere()
     {
-        using var game = TestGame.Start(
-            Saves.AtFood(2) + (data => data.tutorialsData.completedTutorials = [TutorialType.Introduce]));
+        using var game = TestGame.Start(Saves.AtFood(2) + Saves.UntaughtInBattle);
         foreach (var food in (int[])[0, 2])
         {
             var inventory = game.Open<FoodInventoryScreen>(game.Hud.foodInventoryButton);
@@ -132,7 +131,7 @@ public sealed class TutorialPlayTests
             Assert.Equal(food == 2, Hints(game).Count == 1);
         }
 
-        var store = game.Open<StoreScreen>(game.Hud.storeButton);
+        var store = game.OpenStore();
         Assert.Null(Hand);
         game.Open<InGameScreen>(store.backButton);
         Assert.True(Hand!.look.Active);
