@@ -42,8 +42,7 @@ internal sealed class ModelPainter(Gpu gpu)
         program.Set("toViewer", toViewer);
         program.Set("toLight", lighting.ToLight);
         program.Set("halfway", Vector3.Normalize(toViewer + lighting.ToLight));
-        program.Set("lightColour", lighting.Light);
-        program.Set("ambient", lighting.Ambient);
+        program.Set("ambient", Lighting.Ambient);
         program.Set("hazeColour", lighting.HazeColour);
         program.Set("haze", lighting.Haze * new Vector3(1, 1, material.Haze));
     }

@@ -8,6 +8,7 @@ namespace SecondHelping.Desktop;
 public sealed class ModelStudio
 {
     private const float Lens = 20;
+    private const float StagePitch = 8;
 
     // Fractions of an icon's size.
     private const float InnerLine = 0.009f;
@@ -28,7 +29,7 @@ public sealed class ModelStudio
     {
         (width, height) = (Math.Max(1, width), Math.Max(1, height));
         var target = _stages[stage] = RenderTarget.Sized(_stages.GetValueOrDefault(stage), _gpu, width, height);
-        var view = Looking(stage.Focus, Rotations.Euler(stage.Pitch, 180, 0), stage.ViewHeight, (float)width / height);
+        var view = Looking(stage.Focus, Rotations.Euler(StagePitch, 180, 0), stage.ViewHeight, (float)width / height);
         _models.Collect(view, stage);
         Draw(target, view, _models.Solid, _models.Transparent);
         return target.Texture;
@@ -42,7 +43,6 @@ public sealed class ModelStudio
         var models = portrait.Meshes.Select(mesh => new Model(mesh, material, Matrix4x4.Identity)
         {
             Outline = InnerLine,
-            ShapeWeights = portrait.ShapeWeights,
         });
 
         // Twice the size keeps fine detail whole, which multisampling alone does only for edges.
@@ -74,7 +74,7 @@ public sealed class ModelStudio
     private static View Framing(Portrait portrait)
     {
         var rotation = Rotations.Euler(portrait.Pitch, 180 - portrait.Yaw, 0);
-        var points = portrait.Meshes.SelectMany(mesh => mesh.Data.Shaped(portrait.ShapeWeights)).ToArray();
+        var points = portrait.Meshes.SelectMany(mesh => mesh.Data.Vertices, (_, vertex) => vertex.Position).ToArray();
         var ball = Ball.Around(points);
         var (centre, height) = (ball.Centre, 2 * ball.Radius);
 

@@ -1,7 +1,6 @@
 uniform vec3 toLight;
 uniform vec3 toViewer;
 uniform vec3 halfway;
-uniform vec4 lightColour;
 uniform vec4 ambient;
 uniform float gloss;
 uniform vec4 hazeColour;
@@ -23,7 +22,7 @@ void main()
   float lit = smoothstep(0.04, 0.26, sun);
 
   // A little slope inside each band keeps round things round.
-  colour *= mix(ambient.rgb, lightColour.rgb, lit) * (0.965 + 0.06 * sun);
+  colour *= mix(ambient.rgb, vec3(1.0), lit) * (0.965 + 0.06 * sun);
 
   // Level ground is always seen at a grazing angle, and must not glow for it.
   float rim = smoothstep(0.42, 0.08, dot(n, toViewer)) * (1.0 - n.y * n.y * n.y * n.y);

@@ -1,12 +1,10 @@
 namespace SecondHelping.Engine;
 
-/// <summary>A scene's sky, the colour of its shade, and the haze that its distances fade into.</summary>
+/// <summary>A scene's sky, and the haze that its distances fade into.</summary>
 public sealed class Atmosphere : Component
 {
-    public static Color VioletShade { get; } = Color.Hex(0xC9BAE2);
-
     /// <summary>Its "_Intensity" takes the sky from day (1) to a starry night (0).</summary>
-    public Material SkyMaterial { get; init; } = new();
+    public Material SkyMaterial { get; } = new();
 
     public Color Zenith { get; set; } = Color.Hex(0x2F9BFF);
 
@@ -16,9 +14,6 @@ public sealed class Atmosphere : Component
     public Color NightZenith { get; set; } = Color.Hex(0x0E0B2E);
 
     public Color NightHorizon { get; set; } = Color.Hex(0x4A4AA8);
-
-    /// <summary>What multiplies the colours that the light does not reach.</summary>
-    public Color Ambient { get; set; } = VioletShade;
 
     /// <summary>The planet underfoot, whose edge the sky's gradient follows; null where the horizon is level.</summary>
     public Ball? Globe { get; init; }

@@ -1,7 +1,4 @@
 namespace SecondHelping.Engine;
 
 /// <summary>The sun, which shines along its object's +z. Without one, light falls from beside the viewer.</summary>
-public sealed class Light : Component
-{
-    public Color Color { get; set; } = Color.White;
-}
+public sealed class Light : Component;

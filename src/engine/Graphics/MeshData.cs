@@ -49,9 +49,4 @@ public sealed class MeshData
 
         return true;
     }
-
-    /// <summary>The positions of the vertices under these weights of the shapes, each from 0 to 1.</summary>
-    public IEnumerable<Vector3> Shaped(Vector4 weights) => Vertices.Select((vertex, index) => BlendShapes
-        .Select((shape, number) => shape.Positions[index] * weights[number])
-        .Aggregate(vertex.Position, Vector3.Add));
 }

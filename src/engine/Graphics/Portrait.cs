@@ -13,7 +13,4 @@ public sealed record Portrait(params Mesh[] Meshes)
 
     /// <summary>The strength of the toy-like highlight, from 0 to 1.</summary>
     public float Gloss { get; init; } = 0.3f;
-
-    /// <summary>The weights of the blend shapes, each from 0 to 1.</summary>
-    public Vector4 ShapeWeights { get; init; }
 }

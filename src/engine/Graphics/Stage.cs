@@ -11,7 +11,4 @@ public sealed class Stage : Component
 
     /// <summary>How many of the stage's own units the picture spans from bottom to top.</summary>
     public float ViewHeight { get; set; } = 2.4f;
-
-    /// <summary>How many degrees the view looks down.</summary>
-    public float Pitch { get; set; } = 8;
 }

@@ -5,5 +5,4 @@ public enum LoopStyle
 {
     Restart,
     BackAndForth,
-    Incremental,
 }

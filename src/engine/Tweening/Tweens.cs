@@ -13,9 +13,6 @@ public static class Tweens
     public static Tween Value(float start, float end, float duration, Action<float> set) =>
         Value(() => start, set, end, duration);
 
-    public static Tween Value(Func<Vector2> get, Action<Vector2> set, Vector2 end, float duration) =>
-        new ValueTween<Vector2>(get, set, end, duration, Vector2.Lerp);
-
     public static Tween Value(Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) =>
         new ValueTween<Vector3>(get, set, end, duration, Vector3.Lerp);
 

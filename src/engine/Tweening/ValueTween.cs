@@ -19,7 +19,6 @@ internal sealed class ValueTween<T>(Func<T> get, Action<T> set, T end, float dur
         var eased = Easing(progress);
         if (progress is 0 or 1 && MathF.Abs(eased - progress) < 1e-4f)
             eased = progress;
-        var share = eased + (LoopStyle == LoopStyle.Incremental ? loop : 0);
-        set(share == 1 ? end : mix(start, end, share));
+        set(eased == 1 ? end : mix(start, end, eased));
     }
 }

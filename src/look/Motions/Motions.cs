@@ -6,6 +6,7 @@ namespace SecondHelping.Look;
 /// </summary>
 public static class Motions
 {
+    private const float TwinklePeriod = 1.8f;
     private const float EntranceSeconds = 0.35f;
 
     extension<T>(T element)
@@ -37,8 +38,8 @@ public static class Motions
             element.With(new Motion((_, time) => element.Turned(roll: degreesPerSecond * time)));
 
         /// <summary>Swells from nothing and shrinks away again, over and over.</summary>
-        public T Twinkling(float period = 1.8f, float phase = 0) =>
-            element.With(new Motion((_, time) => element.Scaled(MathF.Max(0, Wave(time / period + phase)))));
+        public T Twinkling(float phase) =>
+            element.With(new Motion((_, time) => element.Scaled(MathF.Max(0, Wave(time / TwinklePeriod + phase)))));
 
         /// <summary>Moves this far in every period and starts over, which a repeating pattern hides.</summary>
         public T Drifting(float x, float y, float period) => element.With(new Motion(

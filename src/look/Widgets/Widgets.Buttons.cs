@@ -17,8 +17,11 @@ public static partial class Widgets
     /// <summary>The modest way to decline an offer.</summary>
     public static Button QuietButton(string text, float width = 400) => Button(Palette.Slate, text, width, 116);
 
-    public static Button IconButton(Hue hue, Sprite icon, float size = 128) =>
-        BlankButton(hue, size, size).Holding(Icon(icon, size * 0.68f).At(Anchor.Centre, 0, FaceLift(size)));
+    public static Button IconButton(Hue hue, Sprite icon)
+    {
+        const float size = 128;
+        return BlankButton(hue, size, size).Holding(Icon(icon, size * 0.68f).At(Anchor.Centre, 0, FaceLift(size)));
+    }
 
     /// <summary>A button whose icon stands out over its top edge, with a caption beneath.</summary>
     public static Button MenuButton(Hue hue, Sprite icon, string text, float width = 244, float height = 150) =>

@@ -53,8 +53,9 @@ public static partial class Widgets
     }
 
     /// <summary>A box that is ticked while it is on.</summary>
-    public static Toggle Toggle(float size = 88)
+    public static Toggle Toggle()
     {
+        const float size = 88;
         var tick = Icon(Icons.Tick, size * 0.9f).At(Anchor.Centre, size * 0.06f, size * 0.14f).PoppingIn();
         return new Toggle { Mark = tick }.With(Skin(Skins.Card(Palette.Cream))).Sized(size).Holding(tick);
     }

@@ -50,7 +50,7 @@ public static partial class Widgets
             Sparkle(0.07f, new Anchor(0.22f, 0.3f), phase: 0.8f));
 
         Image Sparkle(float share, Anchor place, float phase) =>
-            Skin(Icons.Sparkle).Sized(size * share).CentredAt(place).Twinkling(phase: phase);
+            Skin(Icons.Sparkle).Sized(size * share).CentredAt(place).Twinkling(phase);
     }
 
     /// <summary>

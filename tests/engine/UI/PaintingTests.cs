@@ -10,7 +10,6 @@ public sealed class PaintingTests : IDisposable
 
     [Theory]
     [InlineData(FillKind.Horizontal, 0.25f, 10_000, -75, 0)]
-    [InlineData(FillKind.Vertical, 0.5f, 20_000, 0, -50)]
     [InlineData(FillKind.Radial, 0.25f, 10_000, 50, 50)]
     [InlineData(FillKind.Radial, 0.75f, 30_000, 16.67f, -16.67f)]
     [InlineData(FillKind.Radial, 1, 40_000, 0, 0)]

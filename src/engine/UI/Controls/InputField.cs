@@ -19,9 +19,6 @@ public sealed class InputField : Control, IFrameListener
 
     public Signal<string> Changed { get; } = new();
 
-    /// <summary>Raised when typing is ended with the Enter key.</summary>
-    public Signal<string> Submitted { get; } = new();
-
     public bool IsFocused => Keyboard.Focus == this;
 
     public string Text
@@ -68,18 +65,11 @@ public sealed class InputField : Control, IFrameListener
     private void Type(char key)
     {
         if (key == Keyboard.Enter)
-        {
             Keyboard.Focus = null;
-            Submitted.Raise(Text);
-        }
         else if (key == Keyboard.Backspace)
-        {
             Text = Text[..Math.Max(0, Text.Length - 1)];
-        }
         else if (Text.Length < MostCharacters && Accepts(key))
-        {
             Text += key;
-        }
     }
 
     private bool Accepts(char key) => ContentType switch

@@ -6,9 +6,6 @@ public enum FillKind
     /// <summary>From the left edge.</summary>
     Horizontal,
 
-    /// <summary>From the bottom edge.</summary>
-    Vertical,
-
     /// <summary>Clockwise from the top.</summary>
     Radial,
 }

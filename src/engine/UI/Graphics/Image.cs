@@ -49,7 +49,7 @@ public sealed class Image : Graphic
         }
 
         var magnification = Painter.Magnification(Sprite, area.Size);
-        var share = FillKind == FillKind.Vertical ? new Vector2(1, Fill) : new Vector2(Fill, 1);
+        var share = new Vector2(Fill, 1);
         var filled = area with { Size = area.Size * share };
         if (FillKind == FillKind.Radial)
             PaintSector(painter, area, magnification);

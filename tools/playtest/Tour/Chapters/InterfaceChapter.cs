@@ -24,7 +24,7 @@ internal sealed class InterfaceChapter : IChapter
                     Widgets.AdButton("Free", 300).As(out var disabled),
                     Widgets.MenuButton(Palette.Blue, Icons.ArrowUp, "Upgrade")),
                 Line(
-                    Filled(FillKind.Horizontal, 0.6f), Filled(FillKind.Vertical, 0.6f), Filled(FillKind.Radial, 0.3f),
+                    Filled(FillKind.Horizontal, 0.6f), Filled(FillKind.Radial, 0.3f),
                     Filled(FillKind.Radial, 0.8f), Widgets.Bar(Palette.Orange, 300, 44, out var bar)),
                 Line(
                     Widgets.Card(400, 330).Holding(
