@@ -4,7 +4,7 @@ namespace SecondHelping.Content;
 /// Slides a bot's name or phrase inward, clear of the screen's edges and the HUD's side buttons, and fades it where
 /// sliding cannot help, behind the player, or when it is too small to read. Its parent's frame is where it belongs.
 /// </summary>
-public sealed class HudDodger(CanvasGroup group) : Component, IAnimated
+public sealed class HudDodger(Graphic words, CanvasGroup group) : Component, IAnimated
 {
     // In pixels of the screen.
     private const float Gap = 14;
@@ -24,7 +24,7 @@ public sealed class HudDodger(CanvasGroup group) : Component, IAnimated
 
     public void Animate()
     {
-        var slide = FindSlide();
+        var slide = words.IsRunning && Object.WorldScale.X > 0 ? FindSlide() : null;
         var share = Maths.Clamp01(Smoothness * Clock.UnscaledDelta);
         group.Alpha = Maths.Clamp01(group.Alpha + (slide is null ? -share : share) / 2);
         _slide = float.Lerp(_slide, slide ?? _slide, group.Alpha > share ? share : 1);

@@ -68,7 +68,7 @@ public static class OverHeadCanvas
 
     /// <summary>A place for the graphic, from which it may slide.</summary>
     private static SceneObject Dodging(Graphic graphic) => new SceneObject("Place").Holding(
-        new CanvasGroup { Alpha = 0 }.As(out var group).With(new HudDodger(group)).Filling().Holding(graphic));
+        new CanvasGroup { Alpha = 0 }.As(out var group).With(new HudDodger(graphic, group)).Filling().Holding(graphic));
 
     /// <summary>Marks a booster that runs: an outline, and a stopwatch over the advertisement's badge.</summary>
     private static Image Running() => Widgets.Skin(Skins.Outline(Palette.Gold)).Filling(-12).Holding(

@@ -56,7 +56,9 @@ public sealed class LevelWorldTests
         using var game = TestGame.Start(Saves.GrownTo(scale));
         var screen = new Rect(Vector2.Zero, Device.ScreenSize);
         Anchor[] corners = [Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.BottomRight];
-        game.Seconds(1);
+
+        // By then a rival has begun its first phrase.
+        game.Seconds(1.5f);
 
         var showing = Bots.Where(bot => bot.LocalScale.Y > 0).Select(bot => bot.Get<PlayerController>()).ToList();
         Assert.True(scale is 2 or > 350 || showing.Exists(bot => bot.Growth.Scale > scale), "Nobody to outgrow");
