@@ -30,6 +30,7 @@ public sealed class Renderer
     {
         Gpu.ResetCounts();
         Models.ReleaseUnused();
+        Models.RenderPrepared();
         _target = RenderTarget.Sized(_target, Gpu, width, height);
         _target.Begin(Backdrop);
         View? view = Camera.Main is { } camera ? View.Through(camera) : null;

@@ -43,6 +43,12 @@ public class TestRun : IDisposable
         set => _host.OnReleaseUnusedAssets = value;
     }
 
+    /// <summary>Runs where a window would render icons ahead of their use.</summary>
+    public Action<IEnumerable<Sprite>>? OnPrepare
+    {
+        set => _host.OnPrepare = value;
+    }
+
     public IReadOnlyList<LogEntry> LogEntries => _host.Entries;
 
     public IReadOnlyList<Uri> OpenedUrls => _host.OpenedUrls;

@@ -27,6 +27,9 @@ public sealed class Wardrobe
         Category(StoreCategoryType.SkinColor, "Skin", Cast.SkinColors.Zip(SkinIcons, SkinItem)),
     ];
 
+    /// <summary>The pictures of every item, which the store shows a tab at a time.</summary>
+    public static IEnumerable<Sprite> Icons => Garments.All.Select(garment => garment.Icon).Concat(SkinIcons);
+
     public List<StoreCategoryConfig> Categories { get; }
 
     public AbstractStoreItemConfig RankHairstyle => this[Garments.Crown];

@@ -10,6 +10,8 @@ public static class StoreScene
 
     public static IEnumerable<ISceneElement> Build()
     {
+        // A tab's icons would otherwise be rendered in the frame that first shows it.
+        Sprite.Prepare(Wardrobe.Icons);
         var manager = new StoreManager
         {
             storePlayerController = CharacterTemplates.Mannequin(),

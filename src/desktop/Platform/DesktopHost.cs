@@ -23,5 +23,7 @@ public sealed class DesktopHost(DataFolder folder, Renderer renderer) : IHost
             _warming = _warming.ContinueWith(_ => mesh.Data, TaskScheduler.Default);
     }
 
+    public void Prepare(IEnumerable<Sprite> icons) => renderer.Models.Prepare(icons);
+
     public void ReleaseUnusedAssets() => renderer.ReleaseUnused();
 }

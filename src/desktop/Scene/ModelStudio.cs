@@ -15,12 +15,19 @@ public sealed class ModelStudio
     private const float OuterLine = 0.016f;
     private const float Filled = 0.91f;
 
+    // Icons asked for ahead are rendered for this size, which covers an icon on a card at any usual window height.
+    private const int PreparedPixels = 256;
+
     private static readonly SKColor Ink = new(0xFF2B2140);
 
     private readonly Gpu _gpu;
     private readonly ModelPainter _painter;
     private readonly ModelList _models = new();
     private readonly Dictionary<Stage, RenderTarget> _stages = [];
+
+    // Each portrait's rendering, at twice the largest size yet asked for; smaller icons are scaled down from it.
+    private readonly Dictionary<Portrait, SKBitmap> _renders = [];
+    private readonly HashSet<Portrait> _prepared = [];
 
     internal ModelStudio(Gpu gpu, ModelPainter painter) => (_gpu, _painter) = (gpu, painter);
 
@@ -39,17 +46,18 @@ public sealed class ModelStudio
     public SKBitmap Icon(Sprite sprite, int pixels)
     {
         var portrait = sprite.Portrait ?? throw new ArgumentException($"\"{sprite}\" has no model.", nameof(sprite));
-        var material = new Material { Tint = portrait.Tint, Gloss = portrait.Gloss };
-        var models = portrait.Meshes.Select(mesh => new Model(mesh, material, Matrix4x4.Identity)
-        {
-            Outline = InnerLine,
-        });
+        return Finished(Rendering(portrait, pixels), pixels, sprite.IsGrey);
+    }
 
-        // Twice the size keeps fine detail whole, which multisampling alone does only for edges.
-        using var target = new RenderTarget(_gpu, 2 * pixels, 2 * pixels);
-        Draw(target, Framing(portrait), [.. models], []);
-        using var picture = target.Read();
-        return Finished(picture, pixels, sprite.IsGrey);
+    /// <summary>Has these icons rendered at the next drawing, ahead of their first use.</summary>
+    public void Prepare(IEnumerable<Sprite> icons) =>
+        _prepared.UnionWith(icons.Select(icon => icon.Portrait).OfType<Portrait>());
+
+    internal void RenderPrepared()
+    {
+        foreach (var portrait in _prepared)
+            Rendering(portrait, PreparedPixels);
+        _prepared.Clear();
     }
 
     /// <summary>Frees the pictures of stages that have gone.</summary>
@@ -62,6 +70,23 @@ public sealed class ModelStudio
             target.Dispose();
             _stages.Remove(stage);
         }
+    }
+
+    private SKBitmap Rendering(Portrait portrait, int pixels)
+    {
+        // Twice the size keeps fine detail whole, which multisampling alone does only for edges.
+        if (_renders.TryGetValue(portrait, out var kept) && kept.Width >= 2 * pixels)
+            return kept;
+
+        var material = new Material { Tint = portrait.Tint, Gloss = portrait.Gloss };
+        var models = portrait.Meshes.Select(mesh => new Model(mesh, material, Matrix4x4.Identity)
+        {
+            Outline = InnerLine,
+        });
+        using var target = new RenderTarget(_gpu, 2 * pixels, 2 * pixels);
+        Draw(target, Framing(portrait), [.. models], []);
+        kept?.Dispose();
+        return _renders[portrait] = target.Read();
     }
 
     private static View Looking(Vector3 focus, Quaternion rotation, float height, float aspect)
@@ -96,8 +121,8 @@ public sealed class ModelStudio
     {
         var sampling = new SKSamplingOptions(SKFilterMode.Linear);
         var icon = new SKBitmap(pixels, pixels, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var halved = picture.Resize(icon.Info, sampling);
-        using var image = SKImage.FromBitmap(halved);
+        using var reduced = picture.Resize(icon.Info, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        using var image = SKImage.FromBitmap(reduced);
         using var canvas = new SKCanvas(icon);
         using var inked = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Ink, SKBlendMode.SrcIn) };
         using var painted = new SKPaint { ColorFilter = grey ? Greyscale() : null };

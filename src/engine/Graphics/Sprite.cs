@@ -32,6 +32,13 @@ public sealed class Sprite
     public static Sprite FromModel(string name, Portrait portrait) =>
         new(name, new Vector2(IconSize)) { Portrait = portrait };
 
+    /// <summary>
+    /// Has the icons among these rendered at the next drawing, if the run has a window. A scene that is built behind
+    /// the curtain asks for those it will show, so that they take no time from a frame that is seen.
+    /// </summary>
+    public static void Prepare(IEnumerable<Sprite> sprites) =>
+        Runtime.Current.Host.Prepare(sprites.Where(sprite => sprite.Portrait is not null));
+
     public override string ToString() => Name;
 
     private Sprite Greyed() =>

@@ -9,6 +9,8 @@ public sealed class HeadlessHost : IHost
 
     public Action? OnReleaseUnusedAssets { get; set; }
 
+    public Action<IEnumerable<Sprite>>? OnPrepare { get; set; }
+
     public void Write(LogEntry entry) => Entries.Add(entry);
 
     public void OpenUrl(Uri address) => OpenedUrls.Add(address);
@@ -16,6 +18,8 @@ public sealed class HeadlessHost : IHost
     public void Warm(IEnumerable<Mesh> meshes)
     {
     }
+
+    public void Prepare(IEnumerable<Sprite> icons) => OnPrepare?.Invoke(icons);
 
     public void ReleaseUnusedAssets() => OnReleaseUnusedAssets?.Invoke();
 }

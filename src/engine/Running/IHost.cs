@@ -11,5 +11,8 @@ public interface IHost
     /// <summary>Sculpts meshes in the background, ahead of their first drawing.</summary>
     void Warm(IEnumerable<Mesh> meshes);
 
+    /// <summary>Renders these icons at the next drawing, so that they cost nothing when they are first shown.</summary>
+    void Prepare(IEnumerable<Sprite> icons);
+
     void ReleaseUnusedAssets();
 }

@@ -62,6 +62,7 @@ internal sealed class DrawingBench(Verdict verdict, Window window)
     private void Measure(string scene, Action<DataHolder> save, Action<TestGame> enter, Action<TestGame> play)
     {
         using var game = TestGame.Start(save);
+        game.OnPrepare = window.Renderer.Models.Prepare;
         enter(game);
 
         // In the game, a scene's first frame is drawn behind the curtain.
