@@ -19,18 +19,19 @@ public sealed class EventsObserver
     public void SubscribeToEvent(string eventName, Action<Payload> handler)
     {
         var data = _listenersDictionary.GetValueOrDefault(eventName);
-        _listenersDictionary[eventName] = new(data.registredActions + handler);
+        _listenersDictionary[eventName] = data with { registredActions = data.registredActions + handler };
     }
 
     /// <summary>Removes the handler's last occurrence, if it has one.</summary>
     public void UnsubscribeFromEvent(string eventName, Action<Payload> handler)
     {
         if (_listenersDictionary.TryGetValue(eventName, out var data))
-            _listenersDictionary[eventName] = new(data.registredActions - handler);
+            _listenersDictionary[eventName] = data with { registredActions = data.registredActions - handler };
     }
 
     public void RaiseEvent(string eventName, Payload? payload = null) =>
         _listenersDictionary.GetValueOrDefault(eventName).registredActions?.Invoke(payload ?? []);
 
-    private readonly record struct EventData<THandler>(THandler registredActions);
+    /// <summary>A name's handlers. Nothing sets or reads its connection callback, which stays empty.</summary>
+    private readonly record struct EventData<THandler>(THandler registredActions, THandler connectionCallBack);
 }
