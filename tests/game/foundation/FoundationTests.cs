@@ -42,6 +42,28 @@ public sealed class FoundationTests
         Assert.Equal(["callback", "opened", "closing", "gone", "closed"], events);
     }
 
+    [Fact]
+    public void Every_screen_has_its_holder_and_every_character_keeps_its_camera_and_display_off_its_body()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        var holders = game.Screens.UIRoot.FindAllBelow<ScreensHolder>(includeInactive: true).ToList();
+        Assert.All(
+            Enum.GetValues<ScreenType>().Where(type => type != ScreenType.Unknown),
+            type => Assert.Contains(holders, holder => holder.windowIDs.Contains(type)));
+
+        var level = World.Get<LevelManager>();
+        var characters = level.Object.FindAllBelow<PlayerController>(includeInactive: true).ToList();
+        Assert.True(characters.Count > 1);
+        Assert.All(characters, character =>
+        {
+            var body = character.PlayerReferences.skinHolder.Tree(includeInactive: true).ToList();
+            Assert.DoesNotContain(character.PlayerReferences.canvasHolder, body);
+            Assert.DoesNotContain(character.PlayerReferences.cameraPivot, body);
+        });
+        Assert.Empty(level.environment.FindAllBelow<PlayerController>(includeInactive: true));
+        Assert.Empty(level.environment.FindAllBelow<Camera>(includeInactive: true));
+    }
+
     [Theory]
     [InlineData(200, 0, true)]
     [InlineData(50, 0, false)]
