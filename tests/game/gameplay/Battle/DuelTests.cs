@@ -1,3 +1,5 @@
+using SecondHelping.Content;
+
 namespace SecondHelping.Tests;
 
 public sealed class DuelTests
@@ -21,11 +23,12 @@ public sealed class DuelTests
         Assert.Equal(outfit, Outfit(game.Player));
 
         Assert.Equal(outfit, Outfit(game.EnterRing().LocalPlayer));
-        var levelMass = game.Data.lastMass;
+        var (levelMass, levelScale) = (game.Data.lastMass, game.Data.lastScale);
         Battle.battleEnded.Add(Battle, () => levelMass += Battle.LocalPlayer.Growth.CurrentMass);
         game.FightToTheEnd();
         Assert.Equal((1, 25, levelMass), (game.Data.currentBattleBotIndex, game.Keys, game.Data.lastMass));
         game.WaitFor<BattleWinScreen>();
+        Assert.Equal(levelScale, game.Data.lastScale);
         Assert.True(game.IsRateDialogShowing);
         game.LeaveBattle();
         Assert.InRange(game.Mass, levelMass, levelMass + 13);
@@ -35,6 +38,7 @@ public sealed class DuelTests
         game.FightToTheEnd();
         game.WaitFor<BattleLoseScreen>();
         Assert.Equal((1, 25, levelMass), (game.Data.currentBattleBotIndex, game.Keys, game.Data.lastMass));
+        Assert.True(game.IsRateDialogShowing);
         game.LeaveBattle();
         Assert.Equal(outfit, Outfit(game.Player));
     }
@@ -51,6 +55,7 @@ public sealed class DuelTests
             game.FightToTheEnd();
             Assert.Same(enemy.sportObjectConfig, bot.Module<PlayerItems>().ActiveSportObjectConfig);
             game.WaitFor<BattleWinScreen>();
+            Assert.Equal(game.Data.currentBattleBotIndex == 1, game.IsRateDialogShowing);
             game.LeaveBattle();
         }
 
@@ -73,6 +78,25 @@ public sealed class DuelTests
         }));
         Assert.Equal(6, Battle.LocalPlayer.Growth.CurrentMass);
         Assert.True(Battle.BattleStarted);
+    }
+
+    [Fact]
+    public void The_first_tap_swings_camera_and_light_round_to_the_battle_theme_and_the_end_brings_the_main_one_back()
+    {
+        using var game = StartInRing(food: 2, enemy: 0);
+        AudioClip? Theme() => Assert.Single(World.Running<AudioSource>().ToList(), source => source.IsPlaying).Clip;
+        Assert.Equal(Sounds.MainTheme, Theme());
+
+        game.Tap();
+        game.Seconds(5.2f);
+        Assert.True(IsTurnedAs(Rotations.Euler(0, -70, 0), Battle.cameraPivot.LocalRotation));
+        Assert.Equal(110, Battle.camera.Object.LocalEuler.Y, tolerance: 0.01f);
+        Assert.True(IsTurnedAs(Battle.fightingLightPivot.Rotation, Battle.light.Rotation));
+        Assert.Equal(Sounds.BattleThemes[0], Theme());
+
+        game.FightToTheEnd();
+        game.Seconds(1.2f);
+        Assert.Equal(Sounds.MainTheme, Theme());
     }
 
     [Fact]
@@ -187,6 +211,9 @@ public sealed class DuelTests
         Assert.Equal(new Vector3(1, 0.1f, 1), loser.Skin.Object.LocalScale);
         Assert.False(loser.Skin.animator.Enabled);
     }
+
+    private static bool IsTurnedAs(Quaternion expected, Quaternion actual) =>
+        MathF.Abs(Quaternion.Dot(expected, actual)) > 0.9999f;
 
     private static void QuickestBite(DataHolder data) => data.upgradesData.upgradeDatas[0].upgradeLevel = 13;
 
