@@ -1,8 +1,9 @@
 namespace SecondHelping.Content;
 
 /// <summary>
-/// Slides a bot's name or phrase inward, clear of the screen's edges and the HUD's side buttons, and fades it where
-/// sliding cannot help, behind the player, or when it is too small to read. Its parent's frame is where it belongs.
+/// Slides a bot's name or phrase inward, clear of the screen's edges, the HUD's side buttons and the player's weight,
+/// and fades it where sliding cannot help, behind the player, or when it is too small to read. Its parent's frame is
+/// where it belongs.
 /// </summary>
 public sealed class HudDodger(Graphic words, CanvasGroup group) : Component, IAnimated
 {
@@ -20,6 +21,7 @@ public sealed class HudDodger(Graphic words, CanvasGroup group) : Component, IAn
     private const float Smoothness = 10;
 
     private readonly ScreensService _screens = AllServices.Get<ScreensService>();
+    private Label? _weight;
     private float _slide;
 
     public void Animate()
@@ -53,6 +55,13 @@ public sealed class HudDodger(Graphic words, CanvasGroup group) : Component, IAn
         Min = place.Min with { X = MathF.Max(left + Gap, MathF.Min(place.Min.X, right - Gap - place.Size.X)) },
     };
 
+    private Label? PlayersWeight()
+    {
+        if (_weight is null || !_weight.IsAlive())
+            _weight = World.Find<LevelManager>()?.LocalPlayer?.PlayerReferences.playerCanvas.massText;
+        return _weight;
+    }
+
     /// <summary>How far it must slide, in units of the canvas; null when it should not show.</summary>
     private float? FindSlide()
     {
@@ -70,6 +79,9 @@ public sealed class HudDodger(Graphic words, CanvasGroup group) : Component, IAn
             for (var i = 0; i < hud.boosterItemsHolder.Children.Count; i++)
                 place = Beside(hud.boosterItemsHolder.Children[i], place);
         }
+
+        if (PlayersWeight() is { } weight)
+            place = Beside(weight.Object, place);
 
         var slide = (place.Min.X - home.Min.X) / zoom;
         return MathF.Abs(slide) <= LongestSlide ? slide : null;
