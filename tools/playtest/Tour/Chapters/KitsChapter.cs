@@ -20,6 +20,8 @@ internal sealed class KitsChapter : IChapter
         tour.SaveSheet("curved-wheel", columns: 2, Wheel(tour, RouletteTemplates.Curved));
         tour.SaveSheet("straight-wheel", columns: 2, Wheel(tour, RouletteTemplates.Straight));
         tour.SaveSheet("effects", columns: 3, Effects(tour));
+        tour.SaveSheet("consent", columns: 3, Consent(tour));
+        tour.SaveSheet("sample", columns: 4, Sample(tour));
     }
 
     private static TestRun Open(Func<IEnumerable<ISceneElement>> scene)
@@ -128,6 +130,39 @@ internal sealed class KitsChapter : IChapter
             run.Click(button);
             yield return After(run, 0.7f, tour, button.Caption.Text);
         }
+    }
+
+    private static IEnumerable<Shot> Consent(Tour tour)
+    {
+        using var run = Open(() => [new Camera(), new Atmosphere()]);
+        var settings = SDKSettings.Instance.userConcentSettings;
+        var dialog = settings.userConsentUIPrefab.Instantiate();
+        dialog.SetUp(settings.privacyPolicyLink, () => Log.Info("Consent given"));
+        yield return After(run, 0.6f, tour, "asked");
+
+        run.Click(dialog._privacyPolicy);
+        yield return After(run, 0.3f, tour, $"opened {run.OpenedUrls.Single()}");
+
+        run.Click(dialog._continue);
+        var given = run.HasLogged("Consent given") && !dialog.IsAlive();
+        yield return After(run, 0.3f, tour, given ? "given, and gone" : "still asking");
+    }
+
+    private static IEnumerable<Shot> Sample(Tour tour)
+    {
+        using var run = Open(() => [ExampleTemplate.Build()]);
+        run.Seconds(0.5f);
+        run.Tap(new Vector2(540, 1500));
+        yield return After(run, 0.3f, tour, "a click starts a level");
+
+        run.Tap(new Vector2(540, 1500));
+        yield return After(run, 0.3f, tour, "the next completes it");
+
+        run.Click(World.Get<ExampleObserverTest>()._rw);
+        yield return After(run, 1, tour, "its rewarded ad");
+
+        run.WatchAd();
+        yield return After(run, 0.3f, tour, "watched");
     }
 
     private sealed class SampleScreen(string key, Button button, Action click) : LoadingScreen

@@ -3,7 +3,7 @@ using SecondHelping.Services;
 
 namespace SecondHelping.Playtest;
 
-/// <summary>The sample ads, the rate dialog and the debug console, and the toolkit's two unused screens.</summary>
+/// <summary>The sample ads, the rate dialog and the debug console.</summary>
 internal sealed class ToolkitChapter : IChapter
 {
     public void Play(Tour tour)
@@ -11,7 +11,6 @@ internal sealed class ToolkitChapter : IChapter
         Ads(tour);
         tour.SaveSheet("rating", 4, Rating(tour));
         tour.SaveSheet("console", 4, Console(tour));
-        tour.SaveSheet("samples", 3, Samples(tour));
     }
 
     private static void Ads(Tour tour)
@@ -78,26 +77,5 @@ internal sealed class ToolkitChapter : IChapter
             run.Seconds(0.5f);
             return tour.Shoot(caption, 900);
         }
-    }
-
-    private static IEnumerable<Shot> Samples(Tour tour)
-    {
-        using var run = new TestRun();
-        ToolkitAssets.Install();
-        Scenes.Register("Sample", () => [ExampleTemplate.Build()]);
-        Scenes.Open("Sample");
-        run.Seconds(0.5f);
-        run.Tap(new Vector2(540, 300));
-        yield return tour.Shoot("sample");
-        run.Click(World.Get<ExampleObserverTest>()._rw);
-        run.WatchAd();
-        yield return tour.Shoot("after its ad");
-
-        var settings = SDKSettings.Instance.userConcentSettings;
-        var consent = settings.userConsentUIPrefab.Instantiate();
-        consent.SetUp(settings.privacyPolicyLink, null);
-        run.Seconds(0.5f);
-        yield return tour.Shoot("consent");
-        run.Click(consent._continue);
     }
 }
