@@ -22,8 +22,18 @@ public static class UiEventSystem
             handlers.Value.Remove(handler);
         else
             handlers.Value.Add(handler);
+        Apply();
+    }
 
-        // A scene load may have replaced it.
+    /// <summary>Takes over the event system of a scene just loaded, which would let input in mid-transition.</summary>
+    internal static void FollowSceneLoads()
+    {
+        if (!eventSystem.Value.IsAlive() && UiEventsSwitch.Find() is not null)
+            Apply();
+    }
+
+    private static void Apply()
+    {
         if (!eventSystem.Value.IsAlive())
             eventSystem.Value = UiEventsSwitch.Find();
         eventSystem.Value?.Enabled = handlers.Value.Count == 0;

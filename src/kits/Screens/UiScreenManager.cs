@@ -3,7 +3,7 @@ namespace Module.Ui;
 /// <summary>
 /// Shows screens by their keys, and destroys each when its hide ends. It outlives scene loads, and so do they.
 /// </summary>
-public sealed class UiScreenManager : Component
+public sealed class UiScreenManager : Component, IFrameListener
 {
     internal const string LogPrefix = "[Module.Ui] ";
     internal const string AssetFolder = "Module.Ui";
@@ -85,6 +85,8 @@ public sealed class UiScreenManager : Component
             Log.Info($"{LogPrefix}Prefab with key = {key} not found. Make sure prefab exists in ViewsStorage");
         return template;
     }
+
+    void IFrameListener.OnFrame() => UiEventSystem.FollowSceneLoads();
 
     protected override void OnCreate()
     {

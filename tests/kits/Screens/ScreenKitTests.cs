@@ -79,18 +79,24 @@ public sealed class ScreenKitTests : IDisposable
     }
 
     [Fact]
-    public void The_blocker_finds_the_event_system_of_a_new_scene_and_a_second_manager_gives_way()
+    public void The_blocker_takes_over_the_event_system_of_a_scene_loaded_in_a_show_and_a_second_manager_gives_way()
     {
         Scenes.Register("Scene", () => [new UiEventsSwitch(), ViewTemplates.Manager()]);
         Scenes.Open("Scene");
         var first = UiScreenManager.Instance!;
+        var screen = first.ShowScreen(ModuleScreenKey.Loading)!;
+        _run.Frames(2);
+
         Scenes.Open("Scene");
         _run.Frames();
+        Assert.False(UiEvents.Enabled);
+        _run.Seconds(0.5f);
+        Assert.True(UiEvents.Enabled);
 
-        first.ShowScreen(ModuleScreenKey.Loading);
-
+        first.HideScreen(ModuleScreenKey.Loading);
         Assert.False(UiEvents.Enabled);
         Assert.Equal([first], World.Running<UiScreenManager>().ToList());
+        Assert.True(screen.IsAlive());
         Assert.False(_run.HasLogged("No EventSystem found"));
     }
 
