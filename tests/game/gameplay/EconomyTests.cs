@@ -136,13 +136,27 @@ public sealed class EconomyTests
         Assert.Equal((15, 200), (game.Keys, game.Money));
     }
 
-    [Fact]
-    public void An_item_granted_while_there_is_no_character_is_kept_and_worn_later()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_item_granted_while_there_is_no_character_is_kept_and_worn_later(bool characterGone)
     {
-        using var game = new TestGame();
-        game.Launch();
+        using var game = characterGone ? TestGame.Start(Saves.AfterTutorial) : new TestGame();
+        if (characterGone)
+        {
+            // As between two scenes, when the last character that was dressed has gone with its scene.
+            game.Player.Object.Destroy();
+            game.Frames();
+        }
+        else
+        {
+            game.Launch();
+        }
+
         var prize = game.Config.rankRatingConfig.rankRewardConfigs[1].rewards[0];
         AllServices.Get<RewardsService>().TakeReward(prize);
+        if (characterGone)
+            game.Restart();
         game.WaitFor<InGameScreen>();
 
         Assert.True(AllServices.Get<StoreService>().IsItemUnlocked(prize.storeItemConfig!));
