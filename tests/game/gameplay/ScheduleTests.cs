@@ -154,6 +154,22 @@ public sealed class ScheduleTests
         Assert.Equal(2, game.Data.dailyRewardData.dayCounter);
     }
 
+    [Fact]
+    public void The_shipped_game_opens_neither_the_calendar_nor_the_cheats_even_when_a_day_ends()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        game.WallClock.Advance(Clock.Now.Date.AddDays(1) - Clock.Now - TimeSpan.FromSeconds(5));
+        game.Restart();
+        var opened = new List<ScreenType>();
+        game.Screens.ScreenOpened.Add(Lifetime.Run, opened.Add);
+        game.Seconds(10);
+
+        Assert.Equal(2, game.Data.dailyRewardData.dayCounter);
+        Assert.DoesNotContain(ScreenType.DailyRewardsScreen, opened);
+        Assert.Null(World.Find<DailyRewardScreen>());
+        Assert.Null(World.Find<CheatsScreen>());
+    }
+
     /// <summary>A game in which no offer comes but those that the test brings near.</summary>
     private static TestGame Start(Action<DataHolder> save, Func<MonetizationConfig, MonetizationConfig> adjust) =>
         TestGame.Start(save, adjust: Adjustments.Offers(offers => adjust(offers with
