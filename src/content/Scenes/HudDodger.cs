@@ -72,7 +72,11 @@ public sealed class HudDodger(Graphic words, CanvasGroup group) : Component, IAn
         if (MathF.Abs(home.Centre.X - Device.ScreenSize.X / 2) < PlayerHalfWidth)
             return null;
 
+        // Off the player's weight, then off the buttons; where the buttons push it back onto the weight, it fades.
         var place = Between(0, Device.ScreenSize.X, home);
+        var weight = PlayersWeight()?.Object;
+        if (weight is not null)
+            place = Beside(weight, place);
         if (_screens.TryGet<InGameScreen>(ScreenType.InGameScreen, out var hud))
         {
             place = Beside(hud.cofferBreakNotif, Beside(hud.leaderboardButton.Object, place));
@@ -80,8 +84,8 @@ public sealed class HudDodger(Graphic words, CanvasGroup group) : Component, IAn
                 place = Beside(hud.boosterItemsHolder.Children[i], place);
         }
 
-        if (PlayersWeight() is { } weight)
-            place = Beside(weight.Object, place);
+        if (weight is not null && Beside(weight, place) != place)
+            return null;
 
         var slide = (place.Min.X - home.Min.X) / zoom;
         return MathF.Abs(slide) <= LongestSlide ? slide : null;
