@@ -26,7 +26,7 @@ public static class Cast
     [
         PlayerBody.Flesh.Close,
         .. Garments.All.SelectMany(garment => garment.Icon.Portrait!.Meshes.Append(garment.Figure.Close)),
-        .. Presenter.Figures.Select(figure => figure.Close),
+        .. Presenter.Figures.SelectMany(figure => figure.Meshes),
         .. PlayerBody.Figures.Concat(Rivals.All.SelectMany(rival => rival.Figures)).SelectMany(figure => figure.Meshes),
     ];
 

@@ -80,7 +80,7 @@ public static class Presenter
         cook.Grow(Whites);
         cook.Rig.FirstHolder.Holding(Serving("Burger"));
         cook.Rig.SecondHolder.Holding(Serving("Cupcake"));
-        return cook.Animator.Named("Presenter").With(new CloseUp()).Driving(
+        return cook.Animator.Named("Presenter").Driving(
             "Swell", fat => cook.Body.SetBlendShapeWeight(Physique.FatShape, fat * SkinnedMeshRenderer.FullWeight));
     }
 

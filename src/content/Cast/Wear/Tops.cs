@@ -144,7 +144,7 @@ internal static class Tops
     {
         var knot = Sphere(0.028f, 6)
             + Ellipsoid(0.026f, 0.055f, 0.016f, 6).Moved(0, -0.05f, 0).Turned(roll: 32).Paired();
-        return (trunk.Roll(Neck - 0.04f, Neck + 0.06f, 0.022f) + trunk.Lifted(0.025f).Pin(knot, Front, 0.79f))
+        return (trunk.Roll(Neck - 0.04f, Neck + 0.06f, 0.022f) + trunk.Lifted(0.016f).Pin(knot, Front, 0.79f))
             .Painted(Red);
     }
 
@@ -160,7 +160,7 @@ internal static class Tops
 
     private static Shape Buttons(
         Anatomy body, Form on, float u, float from = 0.42f, float step = 0.11f, int count = 3) =>
-        Repeat(count, i => on.Pin(Trimmings.Button(0.016f * body.Stretch, 6), u, from + step * i)).Trimming();
+        Repeat(count, i => on.Pin(Trimmings.Button(0.016f * body.Stretch), u, from + step * i)).Trimming();
 
     private static Shape Lapels(Anatomy body, Form trunk)
     {
