@@ -13,7 +13,7 @@ internal static class SoundTable
             Effect(SoundClipType.Sell, Sounds.Sale, 0.65f),
             Effect(SoundClipType.Shop, Sounds.Chime, 0.55f),
             Effect(SoundClipType.Button, Sounds.Pop, 0.6f, wobble: 0.06f),
-            .. Sounds.BattleThemes.Select(theme => Theme(SoundClipType.BattleTheme, theme, 0.28f)),
+            .. Sounds.BattleThemes.Select(theme => Theme(SoundClipType.BattleTheme, theme, 0.22f)),
         ],
     };
 
