@@ -14,6 +14,8 @@ internal static class Launcher
     {
         try
         {
+            FirstUses.Begin();
+            GameContent.Warm();
             using var folder = new DataFolder(dataDir);
             using var window = new Window(Title);
             using var runtime = new Runtime(new RuntimeOptions

@@ -8,11 +8,18 @@ public static class GameContent
     private const string FirstSceneName = "Boot";
 
     // The toolkit's services start within these, and so hear of the first level.
-    private const int SplashFrames = 14;
+    private const int SplashFrames = 8;
 
     // Long enough for the curtain to close, and for the toolkit to notice, half a second late, that a rewarded ad has
     // ended: or the interstitial after a battle would follow that ad at once.
     private const int TransitionFrames = 34;
+
+    /// <summary>Gets ready on other threads what the first scene reads, while the window opens.</summary>
+    public static void Warm()
+    {
+        ToolkitAssets.Warm();
+        Json.Warm([typeof(DataHolder), typeof(Dictionary<string, int>)]);
+    }
 
     /// <summary>Registers the assets and the scenes, and opens the first scene.</summary>
     /// <param name="adjust">Changes the configuration before the game reads it.</param>

@@ -5,7 +5,11 @@ namespace SecondHelping.Desktop;
 /// <summary>What the engine is given when it runs in a window.</summary>
 public sealed class DesktopHost(DataFolder folder, Renderer renderer) : IHost
 {
-    private Task _warming = Task.CompletedTask;
+    // Enough to have the first scene's meshes by the end of the splash, and few enough to leave cores to the game.
+    private const int Sculptors = 3;
+
+    private readonly Task[] _warming = [.. Enumerable.Repeat(Task.CompletedTask, Sculptors)];
+    private int _next;
 
     public void Write(LogEntry entry) => folder.Write(entry);
 
@@ -16,11 +20,14 @@ public sealed class DesktopHost(DataFolder folder, Renderer renderer) : IHost
             Log.Warning($"{address} cannot be opened: {SDL_GetError()}");
     }
 
-    // One at a time, to leave the other cores to the game. A sculpting that fails throws again when it is drawn.
+    // In the order asked for, a few at a time. A sculpting that fails throws again when it is drawn.
     public void Warm(IEnumerable<Mesh> meshes)
     {
         foreach (var mesh in meshes)
-            _warming = _warming.ContinueWith(_ => mesh.Data, TaskScheduler.Default);
+        {
+            var line = _next++ % Sculptors;
+            _warming[line] = _warming[line].ContinueWith(_ => mesh.Data, TaskScheduler.Default);
+        }
     }
 
     public void Prepare(IEnumerable<Sprite> icons) => renderer.Models.Prepare(icons);

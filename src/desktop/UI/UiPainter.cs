@@ -27,8 +27,7 @@ internal sealed class UiPainter : Painter
 
     public UiPainter(Gpu gpu, ModelStudio models)
     {
-        _ = Task.Run(SvgRasteriser.Warm);
-        _ = Task.Run(Glyphs.Warm);
+        FirstUses.Begin();
         (_gpu, _models, _atlas, _batch) = (gpu, models, new Atlas(gpu), new QuadBatch(gpu));
     }
 

@@ -22,6 +22,29 @@ public static class Json
     /// <exception cref="JsonException">The text is not JSON of this shape.</exception>
     public static T? Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options);
 
+    /// <summary>
+    /// Works out on another thread how these types, and all that they hold, are read and written: the first use of a
+    /// large record otherwise takes tens of milliseconds.
+    /// </summary>
+    /// <param name="options">Those that the types will be read with, when they are not these.</param>
+    public static void Warm(IEnumerable<Type> types, JsonSerializerOptions? options = null) => _ = Task.Run(() =>
+    {
+        var known = new HashSet<Type>();
+        var waiting = new Stack<Type>(types);
+        while (waiting.TryPop(out var type))
+        {
+            if (!known.Add(type))
+                continue;
+            var info = (options ?? Options).GetTypeInfo(type);
+            foreach (var property in info.Properties)
+                waiting.Push(property.PropertyType);
+            if (info.ElementType is { } element)
+                waiting.Push(element);
+            if (info.KeyType is { } key)
+                waiting.Push(key);
+        }
+    });
+
     private static void DropComputedProperties(JsonTypeInfo type)
     {
         for (var i = type.Properties.Count - 1; i >= 0; i--)

@@ -14,6 +14,14 @@ public static class ToolkitAssets
         Register<TutorialAnalyticsStagesConfig>(TutorialAnalyticsStagesConfig.AssetPath);
     }
 
+    /// <summary>Gets the first reading of the settings ready on another thread.</summary>
+    public static void Warm()
+    {
+        Json.Warm([typeof(SDKSettings), typeof(AnalyticsSettings), typeof(TutorialAnalyticsStagesConfig),
+            typeof(KeyTableCipher)], SettingsFiles.Options);
+        Json.Warm([typeof(SDKSettings.Keys)]);
+    }
+
     private static void Register<T>(string path)
         where T : new() => Assets.Register(path, () => SettingsFiles.Read<T>(path + ".json"));
 }

@@ -7,7 +7,7 @@ internal static class SettingsFiles
 {
     public const string Folder = "MorqGames";
 
-    private static readonly JsonSerializerOptions Options = new() { RespectNullableAnnotations = true };
+    internal static readonly JsonSerializerOptions Options = new() { RespectNullableAnnotations = true };
 
     public static string PathOf(string fileName) => Path.Combine(Device.GameFolder, fileName);
 

@@ -1,0 +1,18 @@
+namespace SecondHelping.Desktop;
+
+/// <summary>
+/// Gets the slow first uses of the SVG parser and of the font over with on other threads, ideally while the window
+/// opens.
+/// </summary>
+public static class FirstUses
+{
+    private static int _begun;
+
+    public static void Begin()
+    {
+        if (Interlocked.Exchange(ref _begun, 1) == 1)
+            return;
+        _ = Task.Run(SvgRasteriser.Warm);
+        _ = Task.Run(Glyphs.Warm);
+    }
+}
