@@ -28,19 +28,31 @@ internal sealed class Atlas(Gpu gpu)
     /// <summary>Adds a picture, unless there is no room left.</summary>
     public bool TryAdd(object? owner, int variant, Pixels pixels, out Rect place)
     {
-        place = default;
-        var (width, height) = (pixels.Width + 2, pixels.Height + 2);
-        if (ShelfFor(width, height) is not { } shelf)
+        if (!TryReserve(owner, variant, pixels.Width, pixels.Height, out place, out var corner))
             return false;
-
-        Texture.Write(shelf.Used, shelf.Y, width, height, Framed(pixels));
-        var size = new Vector2(Texture.Width, Texture.Height);
-        var lowerLeft = new Vector2(shelf.Used + 1, shelf.Y + 1 + pixels.Height);
-        place = new Rect(lowerLeft / size, new Vector2(pixels.Width, -pixels.Height) / size);
-        _places[(owner, variant)] = place;
-        shelf.Used += width;
+        Fill(corner, pixels);
         return true;
     }
+
+    /// <summary>Keeps room for a picture of this size, which <see cref="Fill"/> brings before it is drawn.</summary>
+    /// <param name="corner">Where it goes, in pixels.</param>
+    public bool TryReserve(object? owner, int variant, int width, int height, out Rect place, out Point corner)
+    {
+        (place, corner) = (default, default);
+        if (ShelfFor(width + 2, height + 2) is not { } shelf)
+            return false;
+
+        var size = new Vector2(Texture.Width, Texture.Height);
+        var lowerLeft = new Vector2(shelf.Used + 1, shelf.Y + 1 + height);
+        place = new Rect(lowerLeft / size, new Vector2(width, -height) / size);
+        _places[(owner, variant)] = place;
+        corner = new Point(shelf.Used, shelf.Y);
+        shelf.Used += width + 2;
+        return true;
+    }
+
+    public void Fill(Point corner, Pixels pixels) =>
+        Texture.Write(corner.X, corner.Y, pixels.Width + 2, pixels.Height + 2, Framed(pixels));
 
     public void Empty()
     {
@@ -84,6 +96,8 @@ internal sealed class Atlas(Gpu gpu)
         _shelves.Add(new Shelf(top, height));
         return _shelves[^1];
     }
+
+    internal readonly record struct Point(int X, int Y);
 
     private sealed record Shelf(int Y, int Height)
     {

@@ -53,8 +53,12 @@ internal sealed unsafe class QuadBatch : GpuResource
             (_corners[_count], _corners[_count + 1], _corners[_count + 2]) = (fan[0], fan[i - 1], fan[i]);
     }
 
+    /// <summary>Runs whenever the shapes gathered so far are to be drawn, even if there are none.</summary>
+    public Action? BeforeFlush { get; set; }
+
     public void Flush()
     {
+        BeforeFlush?.Invoke();
         if (_count == 0)
             return;
 

@@ -20,6 +20,9 @@ internal sealed class UiPainter : Painter
     private readonly ModelStudio _models;
     private readonly Atlas _atlas;
     private readonly QuadBatch _batch;
+
+    // Drawings on other threads, each of which has its room in the atlas: a new screen brings dozens at once.
+    private readonly List<(Atlas.Point Corner, Task<Pixels> Drawing)> _drawings = [];
     private Surface _surface;
     private View? _view;
     private Matrix4x4 _toClip;
@@ -29,6 +32,7 @@ internal sealed class UiPainter : Painter
     {
         FirstUses.Begin();
         (_gpu, _models, _atlas, _batch) = (gpu, models, new Atlas(gpu), new QuadBatch(gpu));
+        _batch.BeforeFlush = FinishDrawings;
     }
 
     /// <summary>How much the objects between the graphic being painted and its root canvas enlarge it.</summary>
@@ -128,26 +132,44 @@ internal sealed class UiPainter : Painter
 
         var size = sprite.Size * MathF.Min(MathF.Pow(2, level / LevelsPerOctave), LargestSide / side);
         var (width, height) = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-        return Store(sprite, variant, Rasterise(sprite, width, height, isTurned ? TurnedMargin : 0));
-    }
+        var margin = isTurned ? TurnedMargin : 0;
+        if (sprite.Svg is { } svg)
+            return Drawn(sprite, variant, width, height, () => SvgRasteriser.Draw(svg, width, height, margin));
 
-    private Pixels Rasterise(Sprite sprite, int width, int height, float margin)
-    {
-        if (sprite.Svg is not null)
-            return SvgRasteriser.Draw(sprite.Svg, width, height, margin);
+        // Models are pictured through the graphics context, which belongs to this thread.
         using var icon = _models.Icon(sprite, width);
-        return new Pixels(icon.Width, icon.Height, icon.Bytes);
+        return Store(sprite, variant, new Pixels(icon.Width, icon.Height, icon.Bytes));
     }
 
     private Rect Store(object? owner, int variant, Pixels pixels)
     {
         Rect place;
         while (!_atlas.TryAdd(owner, variant, pixels, out place))
-        {
-            _batch.Flush();
-            _atlas.Empty();
-        }
-
+            EmptyAtlas();
         return place;
+    }
+
+    /// <summary>Keeps a picture's room in the atlas, and draws it on another thread until the batch needs it.</summary>
+    private Rect Drawn(object owner, int variant, int width, int height, Func<Pixels> draw)
+    {
+        Rect place;
+        Atlas.Point corner;
+        while (!_atlas.TryReserve(owner, variant, width, height, out place, out corner))
+            EmptyAtlas();
+        _drawings.Add((corner, Task.Run(draw)));
+        return place;
+    }
+
+    private void FinishDrawings()
+    {
+        foreach (var (corner, drawing) in _drawings)
+            _atlas.Fill(corner, drawing.GetAwaiter().GetResult());
+        _drawings.Clear();
+    }
+
+    private void EmptyAtlas()
+    {
+        _batch.Flush();
+        _atlas.Empty();
     }
 }
