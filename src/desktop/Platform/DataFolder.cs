@@ -13,6 +13,7 @@ public sealed class DataFolder : IDisposable
     private readonly FileStream _lock;
     private readonly FileStream _log;
     private LogEntry? _lastEntry;
+    private bool _hasWritten;
 
     /// <exception cref="DesktopException">It cannot be written to, or another copy holds it.</exception>
     public DataFolder(string path)
@@ -21,7 +22,7 @@ public sealed class DataFolder : IDisposable
         {
             FullPath = Directory.CreateDirectory(path).FullName;
             _lock = Open(LockName, FileMode.OpenOrCreate, FileShare.None);
-            _log = Open(LogName, FileMode.Create, FileShare.Read);
+            _log = Open(LogName, FileMode.OpenOrCreate, FileShare.Read);
         }
         catch (Exception exception) when (exception.IsDiskFailure() || exception is ArgumentException)
         {
@@ -53,6 +54,10 @@ public sealed class DataFolder : IDisposable
             Console.Error.WriteLine(line);
         try
         {
+            // The last run's log stays until this one has something to say, which a start without a window has not.
+            if (!_hasWritten)
+                _log.SetLength(0);
+            _hasWritten = true;
             _log.Write(Encoding.UTF8.GetBytes(line + Environment.NewLine));
         }
         catch (IOException)

@@ -18,8 +18,15 @@ public sealed class DataFolderTests : IDisposable
             Assert.Contains("already running", Assert.Throws<DesktopException>(() => new DataFolder(path)).Message);
         }
 
-        Assert.Contains("[Info] Still here", File.ReadAllText(Path.Combine(path, DataFolder.LogName)));
+        var log = Path.Combine(path, DataFolder.LogName);
+        Assert.Contains("[Info] Still here", File.ReadAllText(log));
+
+        // A copy that gives up before it has logged anything, for want of a display, leaves the last log too.
         new DataFolder(path).Dispose();
+        Assert.Contains("[Info] Still here", File.ReadAllText(log));
+        using (var next = new DataFolder(path))
+            next.Write(new LogEntry(LogLevel.Info, "Anew"));
+        Assert.DoesNotContain("Still here", File.ReadAllText(log));
     }
 
     [Fact]
