@@ -28,6 +28,9 @@ public static class Preferences
 
     public static void Clear()
     {
+        // Clearing nothing writes nothing; an unreadable file is still replaced by an empty one.
+        if (Run.Value is { Values.Count: 0, WasUnreadable: false })
+            return;
         Run.Value.Values.Clear();
         Save();
     }

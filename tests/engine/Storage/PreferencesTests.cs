@@ -11,6 +11,9 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void Values_outlast_a_restart_and_only_a_change_is_written()
     {
+        Preferences.Clear();
+        Assert.Empty(Directory.GetFiles(_run.DataFolder));
+
         Preferences.Set("zero", 0);
         Preferences.Set("launches", 3);
         _run.RestartEngine();
