@@ -12,7 +12,11 @@ public sealed class FormatTests
     [InlineData(4.2e18f, false, "4.20QQ")]
     [InlineData(2e36f, false, "2000.00D")]
     [InlineData(-0.3f, false, "0")]
+    [InlineData(-0.5f, false, "0")]
+    [InlineData(-0.51f, false, "-1")]
     [InlineData(-0.001f, true, "0.00")]
+    [InlineData(-0.005f, true, "0.00")]
+    [InlineData(-0.0050000004f, true, "-0.01")]
     [InlineData(float.NaN, false, "0")]
     public void Numbers_are_compact(float value, bool decimals, string text) =>
         Assert.Equal(text, value.ToUiFormat(decimals));
@@ -29,8 +33,18 @@ public sealed class FormatTests
     [InlineData(3725, false, "1.00 : 2.00 : 5.00 ")]
     [InlineData(25 * 3600, true, "1.00h 0.00s ")]
     [InlineData(-4, true, "0.00s ")]
+    [InlineData(1e15f, true, "12.00h 11.00m 44.00s ")]
+    [InlineData(float.PositiveInfinity, true, "0.00s ")]
+    [InlineData(float.NaN, false, "0.00 ")]
     public void Times_leave_out_empty_parts(float seconds, bool withLetters, string text) =>
         Assert.Equal(text, TextHelper.FormatTime(seconds, withLetters));
+
+    [Theory]
+    [InlineData(7.4f, "00:07")]
+    [InlineData(-3, "00:00")]
+    [InlineData(float.NaN, "00:00")]
+    public void Seconds_read_as_a_countdown(float seconds, string text) =>
+        Assert.Equal(text, TextHelper.FormatSeconds(seconds));
 
     [Fact]
     public void Ordinals_end_as_in_English() => Assert.Equal(

@@ -8,8 +8,9 @@ public static class FloatToUiExtension
     /// <param name="afterPointValues">Whether a value below 1000 has two decimals too.</param>
     public static string ToUiFormat(this float value, bool afterPointValues = false)
     {
-        // What would round to nothing is nothing, so that no label reads "-0" or "NaN".
-        if (float.IsNaN(value) || MathF.Abs(value) < (afterPointValues ? 0.005f : 0.5f))
+        // What rounds to nothing is nothing, so that no label reads "-0" or "NaN". The format rounds the exact value,
+        // a tie to the even side, and so does Math.Round of it in double, where a float times 100 is still exact.
+        if (float.IsNaN(value) || Math.Round(value * (afterPointValues ? 100.0 : 1.0)) == 0)
             value = 0;
 
         var step = 0;

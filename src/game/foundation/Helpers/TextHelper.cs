@@ -15,12 +15,13 @@ public static class TextHelper
 
     public static string FormatMass(float mass) => mass.ToUiFormat();
 
-    public static string FormatSeconds(float sec) => $"00:{MathF.Max(0, sec):00}";
+    public static string FormatSeconds(float sec) => $"00:{(float.IsNaN(sec) ? 0 : MathF.Max(0, sec)):00}";
 
     /// <summary>Hours and minutes, each only when there are any, then seconds. Whole days are dropped.</summary>
     public static string FormatTime(float sec, bool withLetters)
     {
-        var time = TimeSpan.FromSeconds(MathF.Max(0, sec));
+        // The days go before the time span is made, which holds no more than some 29,000 years.
+        var time = TimeSpan.FromSeconds(float.IsFinite(sec) ? Math.Max(0, (double)sec) % TimeSpan.SecondsPerDay : 0);
         var (h, m, s) = withLetters ? ("h ", "m ", "s ") : (" : ", " : ", " ");
         return (time.Hours > 0 ? $"{time.Hours:F2}{h}" : "")
             + (time.Minutes > 0 ? $"{time.Minutes:F2}{m}" : "")
