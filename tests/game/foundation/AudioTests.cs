@@ -55,4 +55,56 @@ public sealed class AudioTests
             game.Seconds(1.2f);
         }
     }
+
+    [Fact]
+    public void A_music_one_shot_is_dropped_while_music_is_muted()
+    {
+        // A jingle on the camera's source in place of the shop's chime.
+        using var game = TestGame.Start(Saves.AfterTutorial, adjust: config => config with
+        {
+            soundPackConfig = config.soundPackConfig with
+            {
+                audioClipConfigs =
+                [
+                    .. config.soundPackConfig.audioClipConfigs.Where(clip => clip.soundClipType != SoundClipType.Shop),
+                    new()
+                    {
+                        soundClipType = SoundClipType.Shop,
+                        soundType = SoundType.Music,
+                        volume = 1,
+                        clip = Sounds.Chime,
+                    },
+                ],
+            },
+        });
+        var played = new List<AudioClip>();
+        Mixer.Current.ClipStarted.Add(Lifetime.Run, played.Add);
+
+        Audio.SetMute(SoundType.Music, true);
+        Audio.PlaySound(SoundType.Music, SoundClipType.Shop);
+        game.Seconds(1);
+        Assert.DoesNotContain(Sounds.Chime, played);
+
+        Audio.SetMute(SoundType.Music, false);
+        Audio.PlaySound(SoundType.Music, SoundClipType.Shop);
+        game.Frames();
+        Assert.Contains(Sounds.Chime, played);
+    }
+
+    [Fact]
+    public void A_sound_without_a_configuration_is_an_error_in_the_log_and_the_click_goes_on()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        game.ExpectError("ArgumentOutOfRangeException");
+        var button = new Button().Sized(200);
+        new Canvas { SortingOrder = 500 }.Holding(button).Object.Spawn();
+        var heard = 0;
+        button.AddClickSound(SoundClipType.Unknown);
+        button.Clicked.Add(button, () => heard++);
+
+        game.Click(button);
+
+        Assert.Equal(1, heard);
+        Assert.True(game.HasLogged("ArgumentOutOfRangeException"));
+    }
 }

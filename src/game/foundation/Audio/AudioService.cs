@@ -33,30 +33,13 @@ public sealed class AudioService(SceneLoader sceneLoader) : Service
         PlaySound(SoundType.Music, SoundClipType.MainTheme, forcePlay: true);
     }
 
+    /// <summary>Nobody waits for it: a sound that cannot be played is an error in the log, not the caller's.</summary>
     public void PlaySound(
         SoundType soundType,
         SoundClipType soundClipType,
         bool notSameAsPrevious = true,
         float delay = 0,
-        bool forcePlay = false)
-    {
-        // Muted music still starts, silently, so that unmuting brings it back.
-        var isSilenced = soundType != SoundType.Music && IsSoundTypeMuted(soundType);
-        if (!forcePlay && (isSilenced || !CanPlaySound(soundClipType)))
-            return;
-
-        _soundsDict[soundClipType] = Clock.Time;
-        var config = GetRandomAudioClip(soundClipType, _soundPackConfig.GetAudioClipsConfig(soundClipType));
-        if (config.needSeparatedSource)
-        {
-            _chosenThemes[soundClipType] = config;
-            FadeInAndPlay(soundClipType);
-        }
-        else
-        {
-            PlayOneShot(notSameAsPrevious ? ChooseRandomAudioClipConfig(soundClipType) : config, delay).Forget();
-        }
-    }
+        bool forcePlay = false) => Playing(soundType, soundClipType, notSameAsPrevious, delay, forcePlay).Forget();
 
     public void FadeOutAndStop(SoundClipType soundClipType)
     {
@@ -99,8 +82,28 @@ public sealed class AudioService(SceneLoader sceneLoader) : Service
         return (_sources[config], config.volume);
     }
 
-    private async Task PlayOneShot(AudioClipConfig config, float delay)
+    private async Task Playing(
+        SoundType soundType, SoundClipType soundClipType, bool notSameAsPrevious, float delay, bool forcePlay)
     {
+        // Muted music still starts its theme, silently, so that unmuting brings it back. A one-shot has no such need.
+        var isMuted = !forcePlay && IsSoundTypeMuted(soundType);
+        if (!forcePlay && ((isMuted && soundType != SoundType.Music) || !CanPlaySound(soundClipType)))
+            return;
+
+        var config = GetRandomAudioClip(soundClipType, _soundPackConfig.GetAudioClipsConfig(soundClipType));
+        if (isMuted && !config.needSeparatedSource)
+            return;
+
+        _soundsDict[soundClipType] = Clock.Time;
+        if (config.needSeparatedSource)
+        {
+            _chosenThemes[soundClipType] = config;
+            FadeInAndPlay(soundClipType);
+            return;
+        }
+
+        if (notSameAsPrevious)
+            config = ChooseRandomAudioClipConfig(soundClipType);
         _cameraAudioSource?.Volume = config.volume;
         _cameraAudioSource?.Pitch = DrawPitch(config);
         await Clock.Delay(CalculationHelper.ToMilliseconds(delay));
