@@ -66,9 +66,10 @@ public sealed partial class StoreScreen
             if (lastStep >= step)
                 return;
 
+            // The step rounds, so the last one comes half a step early; the prize waits for the very end.
             lastStep = step;
             shown.ChangeIconState(false);
-            shown = step == iterations ? prize : Dice.Decoration.Pick(pool);
+            shown = (int)counter == iterations ? prize : Dice.Decoration.Pick(pool);
             shown.ChangeIconState(true);
             _storeService.FakeUseItem(shown.ItemConfig);
         }
