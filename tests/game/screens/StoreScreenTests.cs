@@ -3,7 +3,7 @@ namespace SecondHelping.Tests;
 public sealed class StoreScreenTests
 {
     [Fact]
-    public void A_spin_ticks_through_locked_items_and_comes_to_rest_on_the_prize_which_is_worn_from_then_on()
+    public void A_spin_ticks_through_locked_items_and_only_at_its_end_comes_to_the_prize_which_is_worn_from_then_on()
     {
         using var game = StartInStore(keys: 50, out var store);
         var pool = store.AvailableToUnlockItems.ConvertAll(cell => cell.ItemConfig.id);
@@ -19,7 +19,7 @@ public sealed class StoreScreenTests
         });
 
         Assert.Equal(pool.Order(), previews.Distinct().Order());
-        Assert.All(previews.TakeLast(30), preview => Assert.Equal(prize, preview));
+        Assert.Equal(previews.Count - 1, previews.IndexOf(prize));
         Assert.Equal(prize, store.itemsHolder.Shown<StoreItem>().Single(cell => cell.outline.Active).ItemConfig.id);
         Assert.Equal(("0/50", false), (store.rouletteButtonText.Text, store.rouletteButton.Interactable));
 
@@ -121,6 +121,28 @@ public sealed class StoreScreenTests
     }
 
     [Fact]
+    public void A_misfiled_skin_colour_leaves_only_its_own_swatch_blank()
+    {
+        using var game = StartInStore(keys: 50, out var store, adjust: config =>
+        {
+            var categories = config.uiGeneralConfig.storeScreenConfig.categoryConfigs;
+            categories.Find(category => category.storeCategoryType == StoreCategoryType.SkinColor)!.items
+                .Insert(1, categories[0].items[1]);
+            return config;
+        });
+        game.ExpectError("is no skin colour");
+
+        var swatches = store.Shown<SkinColorStoreItem>();
+        Assert.True(game.HasLogged($"{swatches[1].ItemConfig.id} is no skin colour"));
+        Assert.Equal(Skins(game).Count, swatches.Count);
+        Assert.All(
+            swatches.Where(swatch => swatch != swatches[1]),
+            swatch => Assert.Equal(((SkinColorStoreItemConfig)swatch.ItemConfig).color, swatch.iconImage.Color));
+        Assert.Equal(("50/50", true), (store.rouletteButtonText.Text, store.rouletteButton.Interactable));
+        Assert.Equal(3, store.Shown<StoreCategoryItem>().Count);
+    }
+
+    [Fact]
     public void A_tab_shows_its_own_items_and_draws_the_marker_to_itself()
     {
         using var game = StartInStore(keys: 0, out var store);
@@ -136,13 +158,21 @@ public sealed class StoreScreenTests
 
     private static PlayerController Mannequin => World.Get<StoreManager>().storePlayerController;
 
-    private static TestGame StartInStore(float keys, out StoreScreen store, Action<DataHolder>? save = null)
+    private static TestGame StartInStore(
+        float keys,
+        out StoreScreen store,
+        Action<DataHolder>? save = null,
+        Func<MainGameConfig, MainGameConfig>? adjust = null)
     {
-        var game = TestGame.Start(Saves.AfterTutorial + Saves.Holding(keys: keys) + Saves.PastEarlyMilestones + save)
+        var game = TestGame.Start(
+                Saves.AfterTutorial + Saves.Holding(keys: keys) + Saves.PastEarlyMilestones + save, adjust: adjust)
             .After(started => started.OpenStore());
         store = game.Screen<StoreScreen>()!;
         return game;
     }
+
+    private static List<AbstractStoreItemConfig> Skins(TestGame game) =>
+        game.Config.uiGeneralConfig.storeScreenConfig.GetCategory(StoreCategoryType.SkinColor)!.items;
 
     private static string Hair(int index) =>
         AllServices.Config.uiGeneralConfig.storeScreenConfig.GetCategory(StoreCategoryType.Hairstyle)!.items[index].id;

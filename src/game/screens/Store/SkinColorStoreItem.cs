@@ -6,7 +6,14 @@ public sealed class SkinColorStoreItem : StoreItem
     public override void Init(AbstractStoreItemConfig config, StoreCategoryConfig categoryConfig)
     {
         ItemConfig = config;
-        iconImage.Color = ((SkinColorStoreItemConfig)config).color;
+        if (config is not SkinColorStoreItemConfig skinColor)
+        {
+            // One misfiled item leaves its own swatch blank, and the rest of the screen as it should be.
+            Log.Error($"{config.id} is no skin colour");
+            return;
+        }
+
+        iconImage.Color = skinColor.color;
         UpdateItem();
     }
 
