@@ -1,3 +1,5 @@
+using SecondHelping.Content;
+
 namespace SecondHelping.Tests;
 
 public sealed class FoodInventoryScreenTests
@@ -12,9 +14,12 @@ public sealed class FoodInventoryScreenTests
     {
         using var game = TestGame.Start(Saves.AtFood(3) + Saves.Holding(money));
         var cells = game.Open<FoodInventoryScreen>(game.Hud.foodInventoryButton).Shown<FoodInventoryScreen.FoodItem>();
+        var played = new List<AudioClip>();
+        Mixer.Current.ClipStarted.Add(Lifetime.Run, played.Add);
 
         // The lower part of a cell is where its picture of a buy button lies.
         game.Tap(cells[tapped].buyButton.ScreenPoint());
+        Assert.DoesNotContain(Sounds.Pop, played);
         Assert.Equal(left, game.Money);
         Assert.Equal(TextHelper.FormatCurrency(left, CurrencyType.Money), World.Get<TopBalancePanel>().moneyText.Text);
         Assert.Same(cells[inHand], Assert.Single(cells, cell => cell.activeObj.Active));

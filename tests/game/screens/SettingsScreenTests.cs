@@ -1,3 +1,5 @@
+using SecondHelping.Content;
+
 namespace SecondHelping.Tests;
 
 public sealed class SettingsScreenTests
@@ -6,14 +8,18 @@ public sealed class SettingsScreenTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void Each_switch_changes_its_own_setting_for_good(int pressed)
+    public void Each_switch_changes_its_own_setting_for_good_and_silently(int pressed)
     {
         using var game = TestGame.Start(Saves.AfterTutorial);
         var expected = Settings();
         expected[pressed] = !expected[pressed];
+        var toggle = Switches(game)[pressed];
+        var played = new List<AudioClip>();
+        Mixer.Current.ClipStarted.Add(Lifetime.Run, played.Add);
 
-        game.Click(Switches(game)[pressed].button);
+        game.Click(toggle.button);
         Assert.Equal(expected, Settings());
+        Assert.DoesNotContain(Sounds.Pop, played);
 
         game.Restart();
         game.ReturnToLevel();

@@ -68,7 +68,6 @@ internal static class FoodInventoryTemplate
                 Footer(Palette.Night, "Locked", Icons.Lock)).As(out var locked));
 
         choose.HiddenUnder(active, buy, locked);
-        cell.AddClickSound();
         return cell.Object.Add(new FoodInventoryScreen.FoodItem
         {
             selectButton = cell,

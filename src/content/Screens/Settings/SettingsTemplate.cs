@@ -25,7 +25,6 @@ internal static class SettingsTemplate
     private static Image Setting(Sprite icon, string name, out AnimatedToggle toggle)
     {
         var button = Switch(out var animator).At(Anchor.Right, -36);
-        button.AddClickSound();
         toggle = button.Object.Add(new AnimatedToggle { button = button, animator = animator });
         return Well(860, RowHeight).Holding(
             Icon(icon, 116).At(Anchor.Left, 30),
