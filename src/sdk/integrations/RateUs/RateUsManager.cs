@@ -36,13 +36,14 @@ public sealed class RateUsManager : IDisposable
             EventsObserver.Instance.RaiseEvent(nameof(RateUsEnum.RequestNativeShow));
     }
 
+    /// <summary>Offers the dialog if the level just finished is one of those the settings name.</summary>
+    public void AutoShow(Payload payload) => TryAutoShow();
+
     public bool IsFirstLevelShowed() => Preferences.Get(RateUsFirstLevelShowed) == 1 || !_settings.IsEnabled;
 
     public void Dispose() => _subscriptions.Clear();
 
     private static bool IsEveryNth(int count, int period) => period >= 1 && count >= 1 && count % period == 0;
-
-    private void AutoShow(Payload payload) => TryAutoShow();
 
     private void TryAutoShow()
     {
