@@ -5,9 +5,13 @@ namespace MorqToolKitIntegrations;
 /// <summary>The block of the settings that belongs to the consent dialog.</summary>
 public sealed class UserConcentSettings
 {
-    [JsonIgnore]
-    public Template<UserConsentUI> userConsentUIPrefab { get; init; } = new(ConsentTemplate.Build);
+    // The dialog is built in code, not read from the settings file.
+    private Template<UserConsentUI> _userConsentUIPrefab { get; } = new(ConsentTemplate.Build);
 
-    [JsonPropertyName("_privacyPolicyLink")]
-    public string privacyPolicyLink { get; init; } = "";
+    [JsonInclude]
+    private string _privacyPolicyLink { get; init; } = "";
+
+    public Template<UserConsentUI> userConsentUIPrefab => _userConsentUIPrefab;
+
+    public string privacyPolicyLink => _privacyPolicyLink;
 }
