@@ -18,6 +18,7 @@ public sealed class AdMediation
     private bool _isShowing;
     private int _cardsShown = Dice.Decoration.Range(0, SampleProduct.All.Count);
     private BannerStrip? _strip;
+    private string? _bannerUnit;
 
     private AdMediation()
     {
@@ -69,6 +70,7 @@ public sealed class AdMediation
     public void CreateBanner(string unit, BannerPosition position)
     {
         Banner.Load(unit);
+        _bannerUnit ??= unit;
         _strip ??= BannerStrip.Create(NextProduct(), position, () => Banner.Clicked.Raise(Banner.Describe(unit, "")));
     }
 
@@ -77,7 +79,12 @@ public sealed class AdMediation
     /// <summary>Shows the banner as soon as it is loaded.</summary>
     public void ShowBanner(string unit) => _strip?.Show(Banner, Banner.Describe(unit, ""));
 
-    public void HideBanner() => _strip?.Hide(Banner);
+    /// <summary>Hides the banner of this unit. There is no other to hide.</summary>
+    public void HideBanner(string unit)
+    {
+        if (unit == _bannerUnit)
+            _strip?.Hide(Banner);
+    }
 
     public void ShowMediationDebugger() => MediationDebugger.Open(this);
 

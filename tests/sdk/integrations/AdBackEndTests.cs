@@ -131,6 +131,18 @@ public sealed class AdBackEndTests
     }
 
     [Fact]
+    public void Hiding_the_banner_takes_down_the_banner_of_its_own_unit_only()
+    {
+        using var run = ToolkitRun.Started();
+        var inStrip = new Vector2(5, BannerStrip.Height - 1);
+        AdMediation.Current.HideBanner("another unit");
+        Assert.NotNull(UiEvents.HitAt(inStrip));
+
+        run.Ads.HideBanner();
+        Assert.Null(UiEvents.HitAt(inStrip));
+    }
+
+    [Fact]
     public void With_ads_off_a_reward_is_granted_inside_the_request_and_nothing_shows()
     {
         using var run = new ToolkitRun();

@@ -70,7 +70,7 @@ public sealed class ApplovingAds : IInterstial, IRewardedAd, IBannerAd
 
     public void HideBanner()
     {
-        _sdk.HideBanner();
+        _sdk.HideBanner(AdUnits.Banner);
         IsBannerVisible = false;
     }
 
