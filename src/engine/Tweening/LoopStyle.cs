@@ -5,4 +5,7 @@ public enum LoopStyle
 {
     Restart,
     BackAndForth,
+
+    /// <summary>Each loop starts where the last ended, and goes as far again.</summary>
+    Incremental,
 }

@@ -35,6 +35,7 @@ public sealed class TweenTests : IDisposable
     [Theory]
     [InlineData(LoopStyle.Restart, 2.5, 10)]
     [InlineData(LoopStyle.BackAndForth, 7.5, 0)]
+    [InlineData(LoopStyle.Incremental, 12.5, 20)]
     public void A_second_loop_follows_its_style(LoopStyle style, float quarterIn, float atEnd)
     {
         ValueTo(10, 1).Eased(Ease.Linear).Looped(2, style);

@@ -53,6 +53,24 @@ public sealed class UtilityTests : IDisposable
     }
 
     [Fact]
+    public void An_incremental_loop_goes_on_from_where_the_last_one_ended()
+    {
+        var preset = new VectorAnimation
+        {
+            endValue = new(3, 4, 0),
+            duration = 1,
+            loop = true,
+            loopType = LoopStyle.Incremental,
+        };
+        var value = Vector3.Zero;
+
+        preset.Play(step => value = step, this);
+        _run.Seconds(2.5f);
+
+        Near.Equal(new Vector3(7.5f, 10, 0), value, tolerance: 0.1f);
+    }
+
+    [Fact]
     public void A_looping_preset_runs_until_its_link_dies_or_its_handler_is_stopped()
     {
         var preset = new VectorAnimation { endValue = new(3, 4, 0), duration = 0.1f, loop = true };
