@@ -18,6 +18,9 @@ public abstract class PlayerAIState(PlayerAILogic logic)
 /// <summary>The smallest possible state, to copy from.</summary>
 public sealed class PlayerAIExample(PlayerAILogic logic) : PlayerAIState(logic)
 {
+    // Where a state that works at intervals would keep the time of its next turn; this one works at none.
+    private float _nextUpdateTime { get; set; }
+
     public override int Priority => 1;
 
     public override void Tick()

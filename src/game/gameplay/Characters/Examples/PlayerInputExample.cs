@@ -7,12 +7,15 @@ public sealed class PlayerInputExample : PlayerInput
 
     private readonly InputService _inputService;
     private readonly Queue<float> _deltas = new([0]);
+    private readonly Camera _camera;
     private float _prevHorPos;
 
+    /// <exception cref="InvalidOperationException">The scene has no main camera to steer by.</exception>
     public PlayerInputExample(InputService inputService)
     {
         _inputService = inputService;
         screenWidth = Device.ScreenSize.X;
+        _camera = Camera.Main ?? throw new InvalidOperationException("There is no main camera to steer by.");
     }
 
     public override bool IsAccelerating => _inputService.IsHold;
@@ -21,7 +24,7 @@ public sealed class PlayerInputExample : PlayerInput
 
     public override float GetDelta()
     {
-        var position = Camera.ScreenToViewport(_inputService.GetInputPos()).X;
+        var position = _camera.ScreenToViewport(new Vector3(_inputService.GetInputPos(), 0)).X;
         if (_inputService.WasClicked)
         {
             _prevHorPos = position;
