@@ -35,6 +35,31 @@ public class BaseRoulette : Component
 
     public float arrowDuration { get; init; }
 
+    // The layout that the wheel was drawn with. The wheel itself reads none of it.
+    public SceneObject? mask { get; init; }
+
+    public Template<SceneObject>? slotPrefab { get; init; }
+
+    public float wheelSize { get; init; }
+
+    public float wheelOffsetY { get; init; }
+
+    /// <summary>The typeface's name; empty for the game's own, the only one there is.</summary>
+    public string labelFont { get; init; } = "";
+
+    public float labelFontSize { get; init; }
+
+    public bool rotateLabelsBySlotAngle { get; init; }
+
+    public int wheelSizeInSlots { get; init; }
+
+    /// <summary>The share of a slot's width that its slice fills.</summary>
+    public float sliceProportion { get; init; } = 1;
+
+    public SceneObject? wheelRoot { get; init; }
+
+    public float slotRotationAngle { get; init; }
+
     public Arrow Arrow => _arrow;
 
     public float CurrentBoost => _currentBoost;

@@ -43,6 +43,10 @@ public static class RouletteTemplates
             _arrow = needle,
             angleWheel = Slots * StepAngle,
             arrowDuration = SwingSeconds,
+            wheelSizeInSlots = Slots,
+            slotRotationAngle = StepAngle,
+            labelFontSize = 64,
+            rotateLabelsBySlotAngle = true,
         };
         return Offer(wheel.At(Anchor.Top, 0, -450).Holding([.. sectors, needle]), height: 860);
     }
@@ -66,6 +70,10 @@ public static class RouletteTemplates
             _marginBorders = StepWidth / 2,
             offsetYarrow = -135,
             arrowDuration = SwingSeconds,
+            wheelSizeInSlots = Slots,
+            wheelSize = (Slots + 1) * StepWidth,
+            labelFontSize = 60,
+            sliceProportion = (StepWidth - 20) / StepWidth,
         };
         return Offer(wheel.At(Anchor.Top, 0, -140).Holding([Widgets.Well(860, 240), .. cards, needle]), height: 680);
     }
