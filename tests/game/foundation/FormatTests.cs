@@ -43,6 +43,7 @@ public sealed class FormatTests
     [InlineData(7.4f, "00:07")]
     [InlineData(-3, "00:00")]
     [InlineData(float.NaN, "00:00")]
+    [InlineData(float.PositiveInfinity, "00:00")]
     public void Seconds_read_as_a_countdown(float seconds, string text) =>
         Assert.Equal(text, TextHelper.FormatSeconds(seconds));
 

@@ -15,7 +15,8 @@ public static class TextHelper
 
     public static string FormatMass(float mass) => mass.ToUiFormat();
 
-    public static string FormatSeconds(float sec) => $"00:{(float.IsNaN(sec) ? 0 : MathF.Max(0, sec)):00}";
+    // A countdown that is no number, or endless, reads as over, as a time does.
+    public static string FormatSeconds(float sec) => $"00:{(float.IsFinite(sec) ? MathF.Max(0, sec) : 0):00}";
 
     /// <summary>Hours and minutes, each only when there are any, then seconds. Whole days are dropped.</summary>
     public static string FormatTime(float sec, bool withLetters)
