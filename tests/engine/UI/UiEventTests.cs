@@ -63,6 +63,66 @@ public sealed class UiEventTests : IDisposable
         Assert.Equal(blocks, button.Obstacle() is not null);
     }
 
+    [Theory]
+    [InlineData("waiting", 0.5f)]
+    [InlineData("in an opening group", 0.3f)]
+    [InlineData("waiting in an opening group", 0.8f)]
+    [InlineData("waiting, grown from nothing", 0.7f)]
+    public void A_button_that_has_just_appeared_takes_no_press_for_a_moment(string how, float seconds)
+    {
+        var button = new Button { SettleSeconds = how.StartsWith("waiting") ? 0.5f : 0 }.Sized(200);
+        var grows = how.EndsWith("from nothing");
+        Ui.Show(how.Contains("group") ? new CanvasGroup { OpeningSeconds = 0.3f }.Holding(button) : button);
+        if (grows)
+            button.Scaled(0);
+        var (clicks, shownAt) = (button.Clicks(), Clock.UnscaledTime);
+
+        // Tapping five times a second, as on the level, up to just before it is ready.
+        for (var tap = 0f; tap < seconds - 0.05f; tap += 0.2f)
+        {
+            _run.Until(() => Clock.UnscaledTime - shownAt >= tap, limit: 1);
+            if (grows && tap >= 0.2f)
+                button.Scaled(1);
+            _run.Tap(Middle);
+        }
+
+        Assert.Empty(clicks);
+        _run.Until(() => !button.IsSettling, limit: 1);
+        Assert.Equal(seconds, Clock.UnscaledTime - shownAt, 0.05f);
+        _run.Tap(Middle);
+        Assert.Single(clicks);
+    }
+
+    [Theory]
+    [InlineData("hidden and shown again")]
+    [InlineData("made to wait")]
+    public void A_press_that_began_before_a_button_became_what_it_is_does_not_click_it(string change)
+    {
+        Ui.Show(new Button().Sized(200).As(out var button));
+        var clicks = button.Clicks();
+
+        Pointer.PostPress(Middle);
+        _run.Frames();
+        if (change == "made to wait")
+        {
+            button.SettleSeconds = 0.5f;
+        }
+        else
+        {
+            button.Object.Active = false;
+            _run.Frames();
+            button.Object.Active = true;
+        }
+
+        _run.Seconds(0.6f);
+        Pointer.PostRelease(Middle);
+        _run.Frames();
+        Assert.Empty(clicks);
+
+        _run.Tap(Middle);
+        Assert.Single(clicks);
+    }
+
     [Fact]
     public void A_nested_canvas_with_a_higher_order_is_clicked_before_later_siblings()
     {
