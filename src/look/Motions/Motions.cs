@@ -7,7 +7,8 @@ namespace SecondHelping.Look;
 public static class Motions
 {
     private const float TwinklePeriod = 1.8f;
-    private const float EntranceSeconds = 0.35f;
+    /// <summary>How long a piece takes to spring in.</summary>
+    internal const float EntranceSeconds = 0.35f;
 
     extension<T>(T element)
         where T : ISceneElement
