@@ -64,33 +64,37 @@ public sealed class UiEventTests : IDisposable
     }
 
     [Theory]
-    [InlineData("waiting", 0.5f)]
-    [InlineData("in an opening group", 0.3f)]
-    [InlineData("waiting in an opening group", 0.8f)]
-    [InlineData("waiting, grown from nothing", 0.7f)]
-    public void A_button_that_has_just_appeared_takes_no_press_for_a_moment(string how, float seconds)
+    [InlineData("in an opening group", 3)]
+    [InlineData("waiting", 0)]
+    [InlineData("waiting in an opening group", 0)]
+    [InlineData("waiting, grown from nothing", 0)]
+    public void A_button_that_has_just_appeared_takes_no_press_for_a_moment(string how, int clicksWhileTapping)
     {
         var button = new Button { SettleSeconds = how.StartsWith("waiting") ? 0.5f : 0 }.Sized(200);
         var grows = how.EndsWith("from nothing");
         Ui.Show(how.Contains("group") ? new CanvasGroup { OpeningSeconds = 0.3f }.Holding(button) : button);
         if (grows)
             button.Scaled(0);
-        var (clicks, shownAt) = (button.Clicks(), Clock.UnscaledTime);
+        var clicks = button.Clicks();
 
-        // Tapping five times a second, as on the level, up to just before it is ready.
-        for (var tap = 0f; tap < seconds - 0.05f; tap += 0.2f)
+        // A second of tapping five times a second, as on the level. The group holds the first 0.3 s of it, while a
+        // waiting button waits for half a second without a press.
+        var lastPress = 0f;
+        for (var tap = 0; tap < 5; tap++)
         {
-            _run.Until(() => Clock.UnscaledTime - shownAt >= tap, limit: 1);
-            if (grows && tap >= 0.2f)
+            if (grows && tap == 1)
                 button.Scaled(1);
+            lastPress = Clock.UnscaledTime + TestRun.FrameTime;
             _run.Tap(Middle);
+            _run.Frames(10);
         }
 
-        Assert.Empty(clicks);
+        Assert.Equal(clicksWhileTapping, clicks.Count);
         _run.Until(() => !button.IsSettling, limit: 1);
-        Assert.Equal(seconds, Clock.UnscaledTime - shownAt, 0.05f);
+        if (button.SettleSeconds > 0)
+            Assert.Equal(button.SettleSeconds, Clock.UnscaledTime - lastPress, 0.05f);
         _run.Tap(Middle);
-        Assert.Single(clicks);
+        Assert.Equal(clicksWhileTapping + 1, clicks.Count);
     }
 
     [Theory]

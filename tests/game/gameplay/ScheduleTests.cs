@@ -46,7 +46,7 @@ public sealed class ScheduleTests
         });
 
         // Its "Get it free" button lies over SELL, and the taps go on for a while before the player sees it.
-        while (float.IsNaN(openedAt) || Clock.UnscaledTime - openedAt < 0.8f)
+        while (float.IsNaN(openedAt) || Clock.UnscaledTime - openedAt < 2)
         {
             Assert.True(Clock.UnscaledTime < 10, "No booster offer came.");
             game.Tap(sell);

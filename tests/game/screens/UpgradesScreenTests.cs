@@ -28,8 +28,8 @@ public sealed class UpgradesScreenTests
         var speed = game.Open<UpgradesScreen>(game.Hud.upgradesButton).Items[0];
         var buy = speed.MoneyUpgradeButton.ScreenPoint();
 
-        // Two levels are paid for; the clicks that follow land on "Free" as soon as it has appeared there.
-        for (var click = 0; click < 5; click++)
+        // Two levels are paid for; the clicks that follow land on "Free" from the moment it appears there.
+        for (var click = 0; click < 12; click++)
         {
             game.Tap(buy);
             game.Frames(6);

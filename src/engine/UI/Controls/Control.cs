@@ -15,7 +15,8 @@ public abstract class Control : Component
 
     /// <summary>
     /// How long it must have stood in sight and usable before a press on it counts. A tap aimed at what stood there
-    /// a moment before is then not taken for a tap on it. Raising it starts the wait anew.
+    /// a moment before is then not taken for a tap on it; nor is the next of a run of quick taps, since a press in
+    /// the wait starts it over. Raising it starts the wait anew.
     /// </summary>
     public float SettleSeconds
     {
@@ -82,6 +83,13 @@ public abstract class Control : Component
         if (IsOutOfSight && !isOut)
             Appear();
         IsOutOfSight = isOut;
+    }
+
+    /// <summary>Lets a press go while it waits, and waits again from this press on.</summary>
+    internal void Refuse()
+    {
+        if (SettleSeconds > 0)
+            ReadyAt = MathF.Max(ReadyAt, Clock.UnscaledTime + SettleSeconds);
     }
 
     protected override void OnEnable() => Appear();

@@ -64,7 +64,10 @@ public static class UiEvents
         private void Press()
         {
             (_dragged, _dragFrom) = (Touched?.FindAbove<IDragListener>(), Pointer.Position);
-            _pressed = Touched?.Find<Control>() is { TakesPress: true } control ? control : null;
+            var control = Touched?.Find<Control>();
+            _pressed = control is { TakesPress: true } ? control : null;
+            if (control is { IsUsable: true, IsSettling: true })
+                control.Refuse();
             _pressedInFrame = Clock.Frame;
             _pressed?.IsPressed = true;
             _pressed?.OnPress();
