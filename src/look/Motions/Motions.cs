@@ -6,9 +6,10 @@ namespace SecondHelping.Look;
 /// </summary>
 public static class Motions
 {
-    private const float TwinklePeriod = 1.8f;
     /// <summary>How long a piece takes to spring in.</summary>
     internal const float EntranceSeconds = 0.35f;
+
+    private const float TwinklePeriod = 1.8f;
 
     extension<T>(T element)
         where T : ISceneElement
