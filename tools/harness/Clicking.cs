@@ -34,9 +34,15 @@ public static class Clicking
         return isItsOwn ? null : $"\"{hit}\" is hit at {point}";
     }
 
-    /// <summary>Clicks the element's centre, which takes two frames. It fails if a player could not.</summary>
-    public static void Click(this TestRun run, ISceneElement element)
+    /// <summary>
+    /// Clicks the element's centre, which takes two frames. Like a player, it first waits for what has only just
+    /// appeared, or the popup around it, to take a press, unless it is in a hurry. It fails if a player could not
+    /// click it.
+    /// </summary>
+    public static void Click(this TestRun run, ISceneElement element, bool inAHurry = false)
     {
+        if (!inAHurry)
+            run.Until(() => element.Object.Find<Control>() is not { IsSettling: true }, limit: 2, "it takes a press");
         if (element.Obstacle() is { } obstacle)
             throw new InvalidOperationException($"Cannot click \"{element.Object}\": {obstacle}.");
         run.Tap(element.ScreenPoint());

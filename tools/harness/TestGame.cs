@@ -96,6 +96,7 @@ public sealed class TestGame : TestRun
         Until(() => Screen<T>() is not null && !IsCurtainUp, limit, $"{typeof(T).Name} is open");
         var screen = Screen<T>()!;
         Seconds(0.5f);
+        Until(() => !screen.Object.FindAllBelow<Control>().Any(control => control.IsSettling), limit: 2, "it settles");
         return screen;
     }
 

@@ -34,9 +34,11 @@ public abstract class UIScreenAnimated : Component
         OnDataSet(record);
     }
 
+    /// <summary>Fades in, and takes no click until it has, since what has faded away still takes clicks.</summary>
     public virtual void Show()
     {
         _canvasGroup.Alpha = 0;
+        _canvasGroup.HoldClicks(ShowDuration);
         Object.Active = true;
         Fade(1, ShowDuration);
     }

@@ -6,8 +6,10 @@ namespace SecondHelping.Look;
 /// </summary>
 public static class Motions
 {
+    /// <summary>How long a piece takes to spring in.</summary>
+    internal const float EntranceSeconds = 0.35f;
+
     private const float TwinklePeriod = 1.8f;
-    private const float EntranceSeconds = 0.35f;
 
     extension<T>(T element)
         where T : ISceneElement

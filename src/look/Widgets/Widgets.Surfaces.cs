@@ -55,13 +55,15 @@ public static partial class Widgets
 
     /// <summary>
     /// A whole screen: the dimmer, and a panel that springs up under a ribbon. The content is placed in the body, which
-    /// is 860 units wide and <paramref name="height"/> tall.
+    /// is 860 units wide and <paramref name="height"/> tall. While the panel springs up it takes no click, since a
+    /// tap then was meant for what lay there before.
     /// </summary>
     public static SceneObject Popup(Hue hue, string title, float height, params IEnumerable<ISceneElement> content) =>
         Group(
             "Popup",
             Dimmer(),
-            Panel(PopupWidth, height + 180).Named("Panel").PoppingIn(from: 0.6f).Holding(
+            Panel(PopupWidth, height + 180).Named("Panel").PoppingIn(from: 0.6f)
+                .With(new CanvasGroup { OpeningSeconds = Motions.EntranceSeconds }).Holding(
                 Ribbon(hue, title, 720).CentredAt(Anchor.Top, 0, -6),
                 Group("Body", content).Filling(left: 50, top: 110, right: 50, bottom: 70)));
 

@@ -63,6 +63,70 @@ public sealed class UiEventTests : IDisposable
         Assert.Equal(blocks, button.Obstacle() is not null);
     }
 
+    [Theory]
+    [InlineData("in an opening group", 3)]
+    [InlineData("waiting", 0)]
+    [InlineData("waiting in an opening group", 0)]
+    [InlineData("waiting, grown from nothing", 0)]
+    public void A_button_that_has_just_appeared_takes_no_press_for_a_moment(string how, int clicksWhileTapping)
+    {
+        var button = new Button { SettleSeconds = how.StartsWith("waiting") ? 0.5f : 0 }.Sized(200);
+        var grows = how.EndsWith("from nothing");
+        Ui.Show(how.Contains("group") ? new CanvasGroup { OpeningSeconds = 0.3f }.Holding(button) : button);
+        if (grows)
+            button.Scaled(0);
+        var clicks = button.Clicks();
+
+        // A second of tapping five times a second, as on the level. The group holds the first 0.3 s of it, while a
+        // waiting button waits for half a second without a press.
+        var lastPress = 0f;
+        for (var tap = 0; tap < 5; tap++)
+        {
+            if (grows && tap == 1)
+                button.Scaled(1);
+            lastPress = Clock.UnscaledTime + TestRun.FrameTime;
+            _run.Tap(Middle);
+            _run.Frames(10);
+        }
+
+        Assert.Equal(clicksWhileTapping, clicks.Count);
+        _run.Until(() => !button.IsSettling, limit: 1);
+        if (button.SettleSeconds > 0)
+            Assert.Equal(button.SettleSeconds, Clock.UnscaledTime - lastPress, 0.05f);
+        _run.Tap(Middle);
+        Assert.Equal(clicksWhileTapping + 1, clicks.Count);
+    }
+
+    [Theory]
+    [InlineData("hidden and shown again")]
+    [InlineData("made to wait")]
+    public void A_press_that_began_before_a_button_became_what_it_is_does_not_click_it(string change)
+    {
+        Ui.Show(new Button().Sized(200).As(out var button));
+        var clicks = button.Clicks();
+
+        Pointer.PostPress(Middle);
+        _run.Frames();
+        if (change == "made to wait")
+        {
+            button.SettleSeconds = 0.5f;
+        }
+        else
+        {
+            button.Object.Active = false;
+            _run.Frames();
+            button.Object.Active = true;
+        }
+
+        _run.Seconds(0.6f);
+        Pointer.PostRelease(Middle);
+        _run.Frames();
+        Assert.Empty(clicks);
+
+        _run.Tap(Middle);
+        Assert.Single(clicks);
+    }
+
     [Fact]
     public void A_nested_canvas_with_a_higher_order_is_clicked_before_later_siblings()
     {

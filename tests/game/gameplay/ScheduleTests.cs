@@ -34,6 +34,34 @@ public sealed class ScheduleTests
     }
 
     [Fact]
+    public void Tapping_SELL_five_times_a_second_as_a_booster_offer_opens_over_it_starts_no_ad()
+    {
+        using var game = Start(Saves.AtFood(8), offers => offers with { boosterOfferDelay = 2 });
+        var sell = game.Hud.resetHeightButton.ScreenPoint();
+        var openedAt = float.NaN;
+        game.Screens.ScreenOpened.Add(Lifetime.Run, type =>
+        {
+            if (type == ScreenType.BoosterOfferScreen)
+                openedAt = Clock.UnscaledTime;
+        });
+
+        // Its "Get it free" button lies over SELL, and the taps go on for a while before the player sees it.
+        while (float.IsNaN(openedAt) || Clock.UnscaledTime - openedAt < 2)
+        {
+            Assert.True(Clock.UnscaledTime < 10, "No booster offer came.");
+            game.Tap(sell);
+            game.Frames(10);
+        }
+
+        Assert.False(game.IsAdShowing);
+        var offer = game.Screen<BoosterOfferScreen>()!;
+        Assert.Equal(offer.acceptButton.Object, UiEvents.HitAt(sell));
+
+        game.Click(offer.acceptButton);
+        Assert.True(game.IsAdShowing);
+    }
+
+    [Fact]
     public void Unlocking_a_booster_brings_its_offer_and_a_declined_one_waits_on_the_HUD_and_pauses_in_the_store()
     {
         using var game = Start(Saves.AtFood(2) + Saves.Rich, offers => offers);

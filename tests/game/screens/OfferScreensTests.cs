@@ -31,6 +31,28 @@ public sealed class OfferScreensTests
         Assert.False(offer.IsAlive());
     }
 
+    [Fact]
+    public void A_booster_offer_takes_no_click_while_it_springs_up()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        var heard = new List<string>();
+        var offer = (BoosterOfferScreen)game.Screens.Open(ScreenType.BoosterOfferScreen, new BoosterScreenData
+        {
+            boosterConfig = game.Config.boostersPackConfig.GetBoosterConfig(BoosterType.DoubleMass)!,
+            onDecline = () => heard.Add("decline"),
+        });
+
+        game.Frames();
+        game.Tap(offer.closeButton.ScreenPoint());
+        game.Seconds(0.2f);
+        game.Tap(offer.closeButton.ScreenPoint());
+        Assert.Empty(heard);
+
+        game.Seconds(0.2f);
+        game.Tap(offer.closeButton.ScreenPoint());
+        Assert.Equal(["decline"], heard);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

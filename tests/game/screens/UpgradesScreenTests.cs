@@ -22,6 +22,28 @@ public sealed class UpgradesScreenTests
     }
 
     [Fact]
+    public void Buying_as_fast_as_a_player_clicks_stops_at_the_ad_button_that_takes_the_place_of_Buy()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial + Saves.Holding(money: 550));
+        var speed = game.Open<UpgradesScreen>(game.Hud.upgradesButton).Items[0];
+        var buy = speed.MoneyUpgradeButton.ScreenPoint();
+
+        // Two levels are paid for; the clicks that follow land on "Free" from the moment it appears there.
+        for (var click = 0; click < 12; click++)
+        {
+            game.Tap(buy);
+            game.Frames(6);
+        }
+
+        Assert.False(game.IsAdShowing);
+        Assert.Equal(("0.57", 0), (speed.currValueText.Text, game.Money));
+        Assert.Equal(speed.AdUpgradeButton.Object, UiEvents.HitAt(buy));
+
+        game.Click(speed.AdUpgradeButton);
+        Assert.True(game.IsAdShowing);
+    }
+
+    [Fact]
     public void The_last_level_leaves_only_the_value_and_the_badge()
     {
         using var game = TestGame.Start(

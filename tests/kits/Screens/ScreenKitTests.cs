@@ -23,7 +23,7 @@ public sealed class ScreenKitTests : IDisposable
         dialog.SetHideEndCallback(_ => points.Add($"hidden, listed: {_manager.IsScreenActive("Dialog")}"));
 
         _run.Seconds(0.25f);
-        _run.Click(dialog.closeButton);
+        _run.Click(dialog.closeButton, inAHurry: true);
         _run.Seconds(1);
         Assert.Equal(("No connection", true), (dialog.headerText.Text, UiEvents.Enabled));
         Assert.Equal(["show", "shown"], points);

@@ -3,6 +3,8 @@ namespace SecondHelping.Engine;
 /// <summary>Fades, disables or lets the pointer through everything on and below its object.</summary>
 public sealed class CanvasGroup : Component
 {
+    private float _heldUntil = float.NegativeInfinity;
+
     /// <summary>How opaque it is. What has faded away still takes clicks.</summary>
     public float Alpha { get; set; } = 1;
 
@@ -12,6 +14,21 @@ public sealed class CanvasGroup : Component
     /// <summary>While off, the pointer passes through everything inside.</summary>
     public bool BlocksPointer { get; set; } = true;
 
+    /// <summary>How long the controls inside take no press each time it is shown, as while a popup opens.</summary>
+    public float OpeningSeconds { get; init; }
+
+    /// <summary>Whether the controls inside take no press for the moment. They keep their looks and block.</summary>
+    public bool IsHeld => Clock.UnscaledTime < _heldUntil;
+
     public Tween FadeTo(float alpha, float duration) =>
         Tweens.Value(() => Alpha, value => Alpha = value, alpha, duration).Targeting(this);
+
+    /// <summary>Lets no control inside take a press for this many seconds from now.</summary>
+    public void HoldClicks(float seconds) => _heldUntil = Clock.UnscaledTime + seconds;
+
+    protected override void OnEnable()
+    {
+        if (OpeningSeconds > 0)
+            HoldClicks(OpeningSeconds);
+    }
 }

@@ -3,10 +3,11 @@ namespace SecondHelping.Engine;
 /// <summary>What a piece of interface inherits from the objects around it, up to its root canvas.</summary>
 /// <param name="Matrix">From the piece's own space to that of the root canvas.</param>
 /// <param name="Clip">The visible part of the root canvas; null when nothing clips.</param>
+/// <param name="IsHeld">Whether a group around it takes no press for the moment, as a popup does while it opens.</param>
 internal record struct UiContext(
-    Matrix3x2 Matrix, float Alpha, Rect? Clip, bool IsGrey, bool IsInteractable, bool BlocksPointer)
+    Matrix3x2 Matrix, float Alpha, Rect? Clip, bool IsGrey, bool IsInteractable, bool BlocksPointer, bool IsHeld)
 {
-    private static readonly UiContext Outermost = new(Matrix3x2.Identity, 1, null, false, true, true);
+    private static readonly UiContext Outermost = new(Matrix3x2.Identity, 1, null, false, true, true, false);
 
     public readonly bool IsCollapsed => Matrix.GetDeterminant() == 0;
 
@@ -41,6 +42,7 @@ internal record struct UiContext(
                     context.Alpha *= Maths.Clamp01(group.Alpha);
                     context.IsInteractable &= group.Interactable;
                     context.BlocksPointer &= group.BlocksPointer;
+                    context.IsHeld |= group.IsHeld;
                     break;
                 case Control control:
                     context.IsGrey |= control is { Interactable: false, GreysWhenDisabled: true };

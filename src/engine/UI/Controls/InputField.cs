@@ -54,7 +54,11 @@ public sealed class InputField : Control, IFrameListener
 
     internal override void OnPress() => Keyboard.Focus = this;
 
-    protected override void OnEnable() => Show();
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Show();
+    }
 
     protected override void OnDisable()
     {

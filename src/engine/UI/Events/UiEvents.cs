@@ -38,6 +38,7 @@ public static class UiEvents
         private IDragListener? _dragged;
         private bool _isDragging;
         private Vector2 _dragFrom;
+        private long _pressedInFrame;
 
         public bool Enabled { get; set; } = true;
 
@@ -45,6 +46,7 @@ public static class UiEvents
 
         public void Dispatch()
         {
+            WatchSettling();
             Touched = Pointer.Phase == TouchPhase.None ? null : HitAt(Pointer.Position);
             if (!Enabled || Pointer.Phase == TouchPhase.Cancelled)
                 Release(clicks: false);
@@ -62,7 +64,11 @@ public static class UiEvents
         private void Press()
         {
             (_dragged, _dragFrom) = (Touched?.FindAbove<IDragListener>(), Pointer.Position);
-            _pressed = Touched?.Find<Control>() is { IsUsable: true } control ? control : null;
+            var control = Touched?.Find<Control>();
+            _pressed = control is { TakesPress: true } ? control : null;
+            if (control is { IsUsable: true, IsSettling: true })
+                control.Refuse();
+            _pressedInFrame = Clock.Frame;
             _pressed?.IsPressed = true;
             _pressed?.OnPress();
         }
@@ -94,8 +100,21 @@ public static class UiEvents
             pressed?.IsPressed = false;
             if (dragged is Component { IsDestroyed: false })
                 dragged.OnDragEnd();
-            if (clicks && pressed is { IsUsable: true } && pressed.Object == Touched)
+            // A press that began before the control came into sight was aimed at something else.
+            if (clicks && pressed is { TakesPress: true } && pressed.Object == Touched
+                && pressed.AppearedInFrame < _pressedInFrame)
+            {
                 pressed.OnClick();
+            }
+        }
+
+        private static void WatchSettling()
+        {
+            foreach (var control in World.Running<Control>())
+            {
+                if (control.SettleSeconds > 0)
+                    control.Watch();
+            }
         }
     }
 }

@@ -5,6 +5,10 @@ public sealed class AdRewardButton : Component
 {
     private const float PollSeconds = 2;
 
+    // A tap aimed at what stood here a moment ago, or at the money button that this one replaced, must not start an
+    // advertisement.
+    private const float SettleSeconds = 0.5f;
+
     private Button _button = null!;
     private bool _lastExternalState = true;
     private bool _wasInitialised;
@@ -25,6 +29,7 @@ public sealed class AdRewardButton : Component
         if (_wasInitialised)
             return;
         _button = Object.Get<Button>();
+        _button.SettleSeconds = SettleSeconds;
         _wasInitialised = true;
         GameBootstrapper.instance.StartRoutine(AvailabilityRoutine());
     }
