@@ -62,7 +62,7 @@ public sealed class PersistentLocalDataService : LocalDataService
     {
         try
         {
-            var data = Json.Read<DataHolder>(File.ReadAllText(path));
+            var data = Json.Read<DataHolder>(RegularFile.ReadAllText(path));
             if (data is not null)
                 SaveRepair.Repair(data, AllServices.Config);
             return data;
