@@ -1,3 +1,4 @@
+using SecondHelping.Services;
 using SecondHelping.Desktop;
 
 namespace SecondHelping.Tests;
@@ -15,6 +16,18 @@ public sealed class PlantedFileTests
 
     public static TheoryData<string, FileKind> Settings =>
         Across("SdkKeySettings.json", "AnalyticsSettings.json", "KeyTableCipher.json", "KeyTable.txt");
+
+    [Theory]
+    [MemberData(nameof(Planted.Kinds), MemberType = typeof(Planted))]
+    public void The_event_journal_is_given_up_rather_than_written_through(FileKind kind)
+    {
+        using var run = new TestRun();
+        using var planted = new Planted(EventJournal.FilePath, kind);
+
+        planted.Within(() => Backend.Current.LogEvent("lost"));
+
+        Assert.True(run.HasLogged("The event journal cannot be written: events.jsonl is a"));
+    }
 
     [Theory]
     [MemberData(nameof(FolderFiles))]
