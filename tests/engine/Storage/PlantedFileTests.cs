@@ -92,7 +92,10 @@ public sealed class PlantedFileTests
         });
 
         var shortName = Path.GetFileName(name);
-        Assert.True(kind == FileKind.Link || game.HasLogged($"{shortName} is a"), $"Nothing names {shortName}.");
+        var told = game.HasLogged($"{shortName} is a")
+            || game.Runtime.QuitRequest?.Error?.Contains($"{shortName} is a") == true;
+        Assert.True(kind == FileKind.Link || told, $"Nothing names {shortName}.");
+        Assert.All(game.LogEntries, entry => Assert.DoesNotContain("   at ", entry.Message));
     }
 
     [Theory]
