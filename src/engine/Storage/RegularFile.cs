@@ -43,6 +43,17 @@ public static class RegularFile
             : FileKind.Plain;
     }
 
+    /// <summary>Removes a file, or a link itself; a missing one is no error.</summary>
+    /// <exception cref="IOException">A folder has the name, or the file cannot be removed.</exception>
+    public static void Delete(string path)
+    {
+        var kind = KindOf(path);
+        if (kind == FileKind.Folder)
+            throw NotPlain(path, kind);
+        if (kind != FileKind.Missing)
+            Guard(path, "removed", () => File.Delete(path));
+    }
+
     /// <summary>
     /// A file made new for writing. Whatever stood under its name is removed first, as long as it is not a folder:
     /// a stale copy, a link (itself, not what it leads to) or a pipe.

@@ -99,6 +99,25 @@ public sealed class PlantedFileTests
     }
 
     [Theory]
+    [MemberData(nameof(Planted.Kinds), MemberType = typeof(Planted))]
+    public void A_first_start_names_the_save_that_is_no_plain_file(FileKind kind)
+    {
+        using var game = new TestGame();
+        using var planted = new Planted(game.SavePath, kind);
+
+        planted.Within(() =>
+        {
+            game.Launch();
+            game.Seconds(2);
+        });
+
+        // A first start clears the way for a fresh save, which takes a link or a pipe but not a folder.
+        Assert.Equal(
+            kind == FileKind.Folder ? "The game cannot start: data.json is a folder, not a plain file." : null,
+            game.Runtime.QuitRequest?.Error);
+    }
+
+    [Theory]
     [MemberData(nameof(Settings))]
     public void A_settings_file_that_is_no_plain_file_is_named_and_not_waited_on(string name, FileKind kind)
     {
