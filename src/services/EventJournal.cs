@@ -11,6 +11,11 @@ public sealed class EventJournal
 {
     public const int MaxBytes = 512 * 1024;
 
+    /// <summary>The most that one line takes, its line feed included, so that a file holds many.</summary>
+    public const int MaxLineBytes = 16 * 1024;
+
+    private const int CutTextLength = 1000;
+
     private static readonly PerRun<EventJournal> Instance = new(() => new EventJournal());
 
     private readonly ArrayBufferWriter<byte> _line = new();
@@ -32,14 +37,14 @@ public sealed class EventJournal
 
     private static void DropUnfinishedLine()
     {
-        var wholeLines = File.ReadAllBytes(FilePath).LastIndexOf((byte)'\n') + 1;
-        using var file = File.OpenWrite(FilePath);
+        var wholeLines = RegularFile.ReadAllBytes(FilePath).LastIndexOf((byte)'\n') + 1;
+        using var file = RegularFile.OpenToWrite(FilePath, FileShare.None);
         file.SetLength(wholeLines);
     }
 
     private void Append(string service, string eventName, IEnumerable<Parameter> values)
     {
-        Compose(service, eventName, values);
+        ComposeWithin(service, eventName, values);
         try
         {
             if (_mayEndMidLine && File.Exists(FilePath))
@@ -50,7 +55,11 @@ public sealed class EventJournal
                 file.Directory!.Create();
             else if (file.Length + _line.WrittenCount > MaxBytes)
                 file.MoveTo(PreviousFilePath, overwrite: true);
-            File.AppendAllBytes(FilePath, _line.WrittenSpan);
+
+            // Never through a link, nor into a pipe that would hold the game until someone read it.
+            using var journal = RegularFile.OpenToWrite(FilePath, FileShare.Read);
+            journal.Seek(0, SeekOrigin.End);
+            journal.Write(_line.WrittenSpan);
             _mayEndMidLine = false;
         }
         catch (Exception exception) when (exception.IsDiskFailure())
@@ -61,7 +70,23 @@ public sealed class EventJournal
         }
     }
 
-    private void Compose(string service, string eventName, IEnumerable<Parameter> values)
+    /// <summary>
+    /// A line that would pass <see cref="MaxLineBytes"/>, say for a remote value of megabytes, has each of its
+    /// texts cut to <see cref="CutTextLength"/> characters; when it is still too long, it keeps only its service and
+    /// event, without the values.
+    /// </summary>
+    private void ComposeWithin(string service, string eventName, IEnumerable<Parameter> values)
+    {
+        Compose(service, eventName, values, int.MaxValue);
+        if (_line.WrittenCount > MaxLineBytes)
+            Compose(service, Cut(eventName, CutTextLength), values, CutTextLength);
+        if (_line.WrittenCount > MaxLineBytes)
+            Compose(service, Cut(eventName, CutTextLength), [], CutTextLength);
+    }
+
+    internal static string Cut(string text, int length) => text.Length <= length ? text : text[..length] + "…";
+
+    private void Compose(string service, string eventName, IEnumerable<Parameter> values, int textLength)
     {
         _line.ResetWrittenCount();
         using (var json = new Utf8JsonWriter(_line))
@@ -71,7 +96,7 @@ public sealed class EventJournal
             json.WriteString("event", eventName);
             json.WriteStartObject("values");
             foreach (var value in values)
-                value.WriteTo(json);
+                value.WriteTo(json, textLength);
             json.WriteEndObject();
             json.WriteEndObject();
         }

@@ -19,11 +19,13 @@ public readonly struct Parameter
     /// <summary>The name alone: a value may come from the key table, which must stay out of the log.</summary>
     public override string ToString() => $"[{_name}]";
 
-    internal void WriteTo(Utf8JsonWriter json)
+    /// <param name="textLength">The most characters that the name and a text keep.</param>
+    internal void WriteTo(Utf8JsonWriter json, int textLength)
     {
+        var name = EventJournal.Cut(_name, textLength);
         if (_number is { } number && double.IsFinite(number))
-            json.WriteNumber(_name, number);
+            json.WriteNumber(name, number);
         else
-            json.WriteString(_name, _text);
+            json.WriteString(name, _text is null ? null : EventJournal.Cut(_text, textLength));
     }
 }

@@ -26,7 +26,7 @@ public sealed class RemoteValues
 
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(FilePath));
+            using var document = JsonDocument.Parse(RegularFile.ReadAllText(FilePath));
             var values = new RemoteValues();
             foreach (var property in document.RootElement.EnumerateObject())
                 values._entries[property.Name] = EntryOf(property.Value);

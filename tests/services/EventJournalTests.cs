@@ -1,3 +1,4 @@
+using System.Text;
 using SecondHelping.Services;
 
 namespace SecondHelping.Tests;
@@ -29,6 +30,22 @@ public sealed class EventJournalTests
         var kept = run.Journal().Select(line => int.Parse(line.Event)).ToArray();
         Assert.Equal(Enumerable.Range(200 - kept.Length, kept.Length), kept);
         Assert.Contains($"\"{kept[0] - 1}\"", File.ReadLines(EventJournal.PreviousFilePath).Last());
+    }
+
+    [Fact]
+    public void No_line_passes_its_bound_however_long_its_texts()
+    {
+        using var run = new TestRun();
+        var huge = new string('x', 2_000_000);
+        Backend.Current.LogEvent("remote", new("ab_testing", huge), new("level", 3));
+        Backend.Current.LogEvent(huge, Enumerable.Range(0, 40).Select(i => new Parameter($"p{i}", huge)));
+
+        Assert.All(
+            File.ReadAllLines(EventJournal.FilePath),
+            line => Assert.InRange(Encoding.UTF8.GetByteCount(line) + 1, 1, EventJournal.MaxLineBytes));
+        var (cut, bare) = (run.Journal()[0], run.Journal()[1]);
+        Assert.Equal($"ab_testing={huge[..1000]}… level=3", cut.Summary);
+        Assert.Equal((huge[..1000] + "…", ""), (bare.Event, bare.Summary));
     }
 
     [Fact]

@@ -53,12 +53,12 @@ public static class Saves
             / players.massToScaleCurve.Evaluate(index / (float)foods.Count);
     };
 
-    public static Action<DataHolder> Holding(float money = 0, float keys = 0) => data =>
+    public static Action<DataHolder> Holding(double money = 0, double keys = 0) => data =>
         data.currencyData.currencyEntities = [new(CurrencyType.Money, money), new(CurrencyType.Key, keys)];
 
     public static Action<DataHolder> Facing(int enemy) => data => data.currentBattleBotIndex = enemy;
 
-    public static Action<DataHolder> AtMass(float mass) => data => data.lastMass = mass;
+    public static Action<DataHolder> AtMass(double mass) => data => data.lastMass = mass;
 
     public static Action<DataHolder> AtScale(float scale) => data => data.lastScale = scale;
 

@@ -25,11 +25,11 @@ public sealed class TestGame : TestRun
 
     public PlayerController Player => World.Get<LevelManager>().LocalPlayer;
 
-    public float Mass => Player.Growth.CurrentMass;
+    public double Mass => Player.Growth.CurrentMass;
 
-    public float Money => AllServices.Get<CurrencyService>().GetCurrencyAmount(CurrencyType.Money);
+    public double Money => AllServices.Get<CurrencyService>().GetCurrencyAmount(CurrencyType.Money);
 
-    public float Keys => AllServices.Get<CurrencyService>().GetCurrencyAmount(CurrencyType.Key);
+    public double Keys => AllServices.Get<CurrencyService>().GetCurrencyAmount(CurrencyType.Key);
 
     public string SavePath => Path.Combine(DataFolder, PersistentLocalDataService.DataFileName);
 

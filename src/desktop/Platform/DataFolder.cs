@@ -21,8 +21,8 @@ public sealed class DataFolder : IDisposable
         try
         {
             FullPath = Directory.CreateDirectory(path).FullName;
-            _lock = Open(LockName, FileMode.OpenOrCreate, FileShare.None);
-            _log = Open(LogName, FileMode.OpenOrCreate, FileShare.Read);
+            _lock = Open(LockName, FileShare.None);
+            _log = Open(LogName, FileShare.Read);
         }
         catch (Exception exception) when (exception.IsDiskFailure() || exception is ArgumentException)
         {
@@ -76,6 +76,7 @@ public sealed class DataFolder : IDisposable
     private static bool IsHeldByAnother(Exception exception) =>
         exception.HResult is 11 or 35 or unchecked((int)0x80070020);
 
-    private FileStream Open(string name, FileMode mode, FileShare share) =>
-        new(Path.Combine(FullPath, name), mode, FileAccess.Write, share, bufferSize: 0);
+    // Never through a link, which anyone could plant where the folder is shared, nor into a pipe, which would hang.
+    private FileStream Open(string name, FileShare share) =>
+        RegularFile.OpenToWrite(Path.Combine(FullPath, name), share);
 }

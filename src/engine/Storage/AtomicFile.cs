@@ -5,20 +5,29 @@ namespace SecondHelping.Engine;
 /// <summary>Whole-file writes that leave the old text or the new, whenever the process or the power stops.</summary>
 public static class AtomicFile
 {
-    /// <param name="keepOldAs">Where the file that is replaced goes, if it is to be kept.</param>
+    // Each blocked place for a kept copy is told once a run, not at every autosave.
+    private static readonly PerRun<HashSet<string>> ToldBlocked = new(() => []);
+
+    /// <param name="keepOldAs">
+    /// Where the file that is replaced goes, if it is to be kept. When the old file cannot go there, the new one is
+    /// still written, and the place is named in the log.
+    /// </param>
     public static void Write(string path, string text, string? keepOldAs = null)
     {
+        // The system's word for this spells out the whole path; the file's name says enough.
+        if (RegularFile.KindOf(path) == FileKind.Folder)
+            throw new IOException($"{Path.GetFileName(path)} is a folder, not a plain file.");
+
         var beside = Beside(path);
-        using (var stream = new FileStream(beside, FileMode.Create, FileAccess.Write))
+        using (var stream = RegularFile.CreateNew(beside))
         {
             stream.Write(Encoding.UTF8.GetBytes(text));
             stream.Flush(flushToDisk: true);
         }
 
-        if (keepOldAs is not null && File.Exists(path))
-            File.Replace(beside, path, keepOldAs);
-        else
-            File.Move(beside, path, overwrite: true);
+        if (keepOldAs is not null && File.Exists(path) && TryReplace(beside, path, keepOldAs))
+            return;
+        File.Move(beside, path, overwrite: true);
     }
 
     /// <summary>Where a file's new text is written, until it is whole.</summary>
@@ -27,4 +36,32 @@ public static class AtomicFile
     /// <summary>Whether an exception means that the disk refused, rather than that the program is wrong.</summary>
     public static bool IsDiskFailure(this Exception exception) =>
         exception is IOException or UnauthorizedAccessException;
+
+    private static bool TryReplace(string beside, string path, string keepOldAs)
+    {
+        if (RegularFile.KindOf(keepOldAs) == FileKind.Folder)
+        {
+            TellBlocked(keepOldAs, "it is a folder");
+            return false;
+        }
+
+        try
+        {
+            File.Replace(beside, path, keepOldAs);
+            return true;
+        }
+        catch (Exception exception) when (exception.IsDiskFailure() && File.Exists(beside))
+        {
+            // The new text is still whole beside the file; only the copy of the old one could not be kept.
+            TellBlocked(keepOldAs, exception.Message);
+            return false;
+        }
+    }
+
+    private static void TellBlocked(string keepOldAs, string why)
+    {
+        var name = Path.GetFileName(keepOldAs);
+        if (ToldBlocked.Value.Add(keepOldAs))
+            Log.Warning($"{name} cannot take the last copy, so none is kept: {why.TrimEnd('.')}.");
+    }
 }

@@ -42,7 +42,7 @@ public static class Preferences
 
         try
         {
-            var values = Json.Read<Dictionary<string, int>>(File.ReadAllText(FilePath));
+            var values = Json.Read<Dictionary<string, int>>(RegularFile.ReadAllText(FilePath));
             return new Store(values ?? throw new JsonException("It holds no object."), WasUnreadable: false);
         }
         catch (Exception exception) when (exception is JsonException || exception.IsDiskFailure())

@@ -13,6 +13,9 @@ public static class Tweens
     public static Tween Value(float start, float end, float duration, Action<float> set) =>
         Value(() => start, set, end, duration);
 
+    public static Tween Value(double start, double end, float duration, Action<double> set) =>
+        new ValueTween<double>(() => start, set, end, duration, static (from, to, t) => from + (to - from) * t);
+
     public static Tween Value(Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) =>
         new ValueTween<Vector3>(get, set, end, duration, Vector3.Lerp);
 

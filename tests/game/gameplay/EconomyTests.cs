@@ -31,7 +31,7 @@ public sealed class EconomyTests
     public void Upgrades_cost_10_then_150_then_their_formula_and_raise_the_earnings()
     {
         using var game = TestGame.Start(Saves.AfterTutorial + Saves.Holding(money: 1500));
-        var paid = new List<float>();
+        var paid = new List<double>();
         for (var level = 1; level <= 4; level++)
         {
             var before = game.Money;
@@ -55,7 +55,7 @@ public sealed class EconomyTests
         var cost = Upgrades.GetAnyUpgradeValue(UpgradeType.Earnings, UpgradeValueType.Cost);
         Upgrades.MakeUpgrade(UpgradeType.Earnings, forFree: false);
         Assert.True(cost > int.MaxValue);
-        Assert.Equal(1e11f - cost, game.Money);
+        Assert.Equal((double)1e11f - cost, game.Money);
         Assert.Contains($"{int.MaxValue}", game.LastEvent("soft_currency_transition").Summary);
     }
 

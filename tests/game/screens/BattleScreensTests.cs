@@ -98,8 +98,8 @@ public sealed class BattleScreensTests
 
         Assert.Equal(["6"], gains);
         Assert.Equal(("0", false), (hud.timerText.Text, hud.tapToStartObj.Active));
-        Assert.Equal(TextHelper.FormatMass(battle.LocalPlayer.Growth.CurrentMass), hud.localPlayerMassText.Text);
-        Assert.Equal(TextHelper.FormatMass(battle.BotPlayer.Growth.CurrentMass), hud.enemyPlayerMassText.Text);
+        Assert.Equal(TextHelper.FormatMass((float)battle.LocalPlayer.Growth.CurrentMass), hud.localPlayerMassText.Text);
+        Assert.Equal(TextHelper.FormatMass((float)battle.BotPlayer.Growth.CurrentMass), hud.enemyPlayerMassText.Text);
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public sealed class BattleScreensTests
     {
         using var game = StartWith(offers => offers with { battleAdModifier = 2.5f, battleWinKeysAmount = 3 });
         var battle = game.EnterRing();
-        var (mine, theirs, lead) = (battle.LocalPlayer.Growth, battle.BotPlayer.Growth, 0f);
+        var (mine, theirs, lead) = (battle.LocalPlayer.Growth, battle.BotPlayer.Growth, 0d);
         battle.battleEnded.Add(battle, () => lead = mine.CurrentMass - theirs.CurrentMass);
         game.FightToTheEnd();
         var win = game.WaitFor<BattleWinScreen>();
@@ -118,7 +118,7 @@ public sealed class BattleScreensTests
 
         // Read as the battle is left, before the level's first bite and its milestones add their own.
         var (mass, keys) = (game.Data.lastMass, game.Keys);
-        var paid = (Mass: 0f, Keys: 0f);
+        var paid = (Mass: 0d, Keys: 0d);
         AllServices.Get<CurrencyService>().CurrencyAdded
             .Add(win, _ => paid = (game.Data.lastMass - mass, game.Keys - keys));
         game.Click(win.rwCollectMass);

@@ -25,7 +25,7 @@ public sealed class HudTests
         Assert.Equal("3", popup.massAmountText.Text);
         game.Seconds(1.1f);
         Assert.False(ripple.IsAlive() || popup.IsAlive());
-        Assert.Equal(TextHelper.FormatMass(game.Mass), game.Hud.massText.Text);
+        Assert.Equal(TextHelper.FormatMass((float)game.Mass), game.Hud.massText.Text);
     }
 
     [Theory]

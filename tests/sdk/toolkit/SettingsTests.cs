@@ -54,6 +54,39 @@ public sealed class SettingsTests
         Assert.False(run.HasLogged("hush") || run.IsAdShowing || run.Toolkit.IsAllSdkReady);
     }
 
+    [Theory]
+    [InlineData("missing", "The key table cannot be read: KeyTable.txt is missing.")]
+    [InlineData("../KeyTable.txt", "The key table must be a file in MorqGames, not \"MorqGames/../KeyTable.txt\".")]
+    [InlineData("../MorqGames/KeyTable.txt", null)]
+    public void A_key_table_that_cannot_be_had_is_told_in_one_sentence(string textKeys, string? told)
+    {
+        using var run = new ToolkitRun();
+        File.Copy(run.PathOf("KeyTable.txt"), Path.Combine(run.DataFolder, "KeyTable.txt"));
+        if (textKeys == "missing")
+            File.Delete(run.PathOf("KeyTable.txt"));
+        else
+            File.WriteAllText(run.PathOf("SdkKeySettings.json"), $$"""{ "_textKeys": "{{textKeys}}" }""");
+        run.ExpectError("The outside services cannot start");
+        run.StartToolkit();
+
+        var errors = run.LogEntries.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message);
+        Assert.Equal(told is null ? [] : [$"The outside services cannot start: {told}"], errors);
+        Assert.Equal(told is null, run.Toolkit.IsAllSdkReady);
+    }
+
+    [Fact]
+    public void A_broken_cipher_file_is_named_without_a_word_of_its_text()
+    {
+        using var run = new ToolkitRun();
+        var broken = """{ "Key": tsample-key-for-the-sample-table!, "IV": "sample-vector-16" }""";
+        File.WriteAllText(run.PathOf("KeyTableCipher.json"), broken);
+        run.ExpectError("KeyTableCipher.json");
+        run.StartToolkit();
+
+        Assert.True(run.HasLogged("KeyTableCipher.json cannot be read"));
+        Assert.All(run.LogEntries, entry => Assert.DoesNotContain("sample-", entry.Message));
+    }
+
     [Fact]
     public void An_empty_table_leaves_the_services_that_need_a_key_unstarted()
     {

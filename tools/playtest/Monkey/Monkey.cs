@@ -171,9 +171,9 @@ internal sealed class Monkey
         var data = _game.Data;
         Require(!_game.UnexpectedErrors.Any(), "The log holds an error.");
         Require(_game.Runtime.QuitRequest is null, $"The game asks to quit: {_game.Runtime.QuitRequest?.Error}");
-        float[] amounts = [_game.Money, _game.Keys, data.lastMass, data.lastRecordMass, data.lastScale];
+        double[] amounts = [_game.Money, _game.Keys, data.lastMass, data.lastRecordMass, data.lastScale];
         Require(
-            amounts.All(amount => float.IsFinite(amount) && amount >= 0),
+            amounts.All(amount => double.IsFinite(amount) && amount >= 0),
             $"Money, keys, mass, record or scale is out of range: {string.Join(", ", amounts)}.");
 
         var progress = Progress.Of(data);

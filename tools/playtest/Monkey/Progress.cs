@@ -1,9 +1,9 @@
 namespace SecondHelping.Playtest;
 
 /// <summary>Everything in a save that may only ever grow.</summary>
-internal sealed class Progress(Dictionary<string, float> figures)
+internal sealed class Progress(Dictionary<string, double> figures)
 {
-    private readonly Dictionary<string, float> _figures = figures;
+    private readonly Dictionary<string, double> _figures = figures;
 
     public static Progress Of(DataHolder data) => new(new()
     {

@@ -49,6 +49,10 @@ public sealed class GameBootstrapper : Component, IRoutineRunner, IFrameListener
         catch (Exception exception)
         {
             Device.Quit($"The game cannot start: {exception.Message}");
+
+            // A file that cannot be used is named in that sentence; only a fault of the program needs its stack.
+            if (exception.IsDiskFailure())
+                return;
             throw;
         }
 

@@ -5,8 +5,8 @@ public static class AnalyticsHelper
 {
     /// <summary>Reports a change of a balance. The amounts lose their fractions, and saturate at 32 bits.</summary>
     public static void SendSoftCurrencyTransition(
-        float changeValue,
-        float initialAmount,
+        double changeValue,
+        double initialAmount,
         string adPlacement,
         CurrencyTransactionType transactionType,
         CurrencyType type)

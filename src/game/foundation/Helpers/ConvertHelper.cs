@@ -5,7 +5,7 @@ public static class ConvertHelper
 {
     private static PlayersConfig Players => AllServices.Config.playersConfig;
 
-    public static float MassToWeight(float mass) => Players.initWeight + Players.massToWeightModifier * mass;
+    public static float MassToWeight(double mass) => (float)(Players.initWeight + Players.massToWeightModifier * mass);
 
     public static float WeightToMass(float weight) => (weight - Players.initWeight) / Players.massToWeightModifier;
 

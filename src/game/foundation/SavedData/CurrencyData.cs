@@ -9,8 +9,8 @@ public sealed class CurrencyData
     public void AddCurrency(CurrencyType type, int amount) => currencyEntities.Add(new CurrencyEntity(type, amount));
 }
 
-public sealed class CurrencyEntity(CurrencyType currencyType, float amount)
+public sealed class CurrencyEntity(CurrencyType currencyType, double amount)
 {
     public CurrencyType currencyType = currencyType;
-    public float amount = amount;
+    public double amount = amount;
 }

@@ -18,10 +18,10 @@ public sealed class DataHolder
     public AudioPackData audioPackData = new();
     public SettingsData settingsData = new();
     public int currentLevelCounter = 1;
-    public float lastMass;
+    public double lastMass;
 
     /// <summary>The best mass that the player had when the body was reset.</summary>
-    public float lastRecordMass;
+    public double lastRecordMass;
 
     public float lastScale = AllServices.Config.playersConfig.initScale;
 

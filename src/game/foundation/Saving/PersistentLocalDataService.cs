@@ -53,8 +53,8 @@ public sealed class PersistentLocalDataService : LocalDataService
 
     public override void DeleteAllData()
     {
-        File.Delete(PreviousPath);
-        File.Delete(DataPath);
+        RegularFile.Delete(PreviousPath);
+        RegularFile.Delete(DataPath);
     }
 
     /// <summary>Null for a file that does not parse. A file that cannot even be read stops the start instead.</summary>
@@ -62,7 +62,7 @@ public sealed class PersistentLocalDataService : LocalDataService
     {
         try
         {
-            var data = Json.Read<DataHolder>(File.ReadAllText(path));
+            var data = Json.Read<DataHolder>(RegularFile.ReadAllText(path));
             if (data is not null)
                 SaveRepair.Repair(data, AllServices.Config);
             return data;

@@ -93,4 +93,6 @@ public static class SaveRepair
     private static void Clamp(ref int value, int min, int max) => value = Math.Clamp(value, min, max);
 
     private static float AtLeast(float min, float value) => float.IsFinite(value) && value >= min ? value : min;
+
+    private static double AtLeast(double min, double value) => double.IsFinite(value) && value >= min ? value : min;
 }

@@ -19,7 +19,7 @@ public sealed class BattleManager : Component, IFrameListener
     private PlayersConfig _playersConfig = null!;
     private BattleConfig _battleConfig = null!;
     private float _timer;
-    private float _massGained;
+    private double _massGained;
     private bool _battleEntered;
     private bool _battleStarted;
     private bool _battleEnded;
@@ -157,10 +157,10 @@ public sealed class BattleManager : Component, IFrameListener
 
         _battleEnded = true;
         var lead = localPlayer.Growth.CurrentMass - botPlayer.Growth.CurrentMass;
-        EndBattle(win: lead > 0, MathF.Abs(lead));
+        EndBattle(win: lead > 0, Math.Abs(lead));
     }
 
-    public void EndBattle(bool win, float massDifference)
+    public void EndBattle(bool win, double massDifference)
     {
         battleEnded.Raise();
         if (win)
@@ -171,7 +171,7 @@ public sealed class BattleManager : Component, IFrameListener
             _currencyService.Earn(CurrencyType.Key, Rewards.battleWinKeysAmount, "battle_end");
         }
 
-        StartRoutine(EndingRoutine(win, new BattleResultScreenData(this, win, massDifference)));
+        StartRoutine(EndingRoutine(win, new BattleResultScreenData(this, win, (float)massDifference)));
         SwitchMusic(SoundClipType.BattleTheme, SoundClipType.MainTheme);
     }
 

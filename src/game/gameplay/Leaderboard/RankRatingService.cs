@@ -13,7 +13,7 @@ public sealed class RankRatingService : Service
 
     /// <summary>The better of the record and the present weight.</summary>
     public float RecordLocalPlayerWeight =>
-        ConvertHelper.MassToWeight(MathF.Max(_dataService.DataHolder.lastRecordMass, _dataService.DataHolder.lastMass));
+        ConvertHelper.MassToWeight(Math.Max(_dataService.DataHolder.lastRecordMass, _dataService.DataHolder.lastMass));
 
     private LeaderboardData Leaderboard => _dataService.DataHolder.leaderboardData;
 

@@ -17,7 +17,7 @@ public sealed class CurrencyService : Service
 
     public CurrencyData CurrencyData => _staticDataService.DataHolder.currencyData;
 
-    public float GetCurrencyAmount(CurrencyType type) => GetCurrencyEntity(type).amount;
+    public double GetCurrencyAmount(CurrencyType type) => GetCurrencyEntity(type).amount;
 
     /// <summary>A currency's record, which is added at 0 when the data lacks it.</summary>
     public CurrencyEntity GetCurrencyEntity(CurrencyType type, DataHolder? customDataHolder = null)
@@ -35,7 +35,7 @@ public sealed class CurrencyService : Service
 
     /// <summary>Changes a balance. It checks no price: a payment larger than the balance empties it.</summary>
     public void AddCurrency(
-        CurrencyType type, float amount, DataHolder? customDataHolder = null, bool invokeEvent = true)
+        CurrencyType type, double amount, DataHolder? customDataHolder = null, bool invokeEvent = true)
     {
         var entity = GetCurrencyEntity(type, customDataHolder);
         var sum = entity.amount + amount;
@@ -45,7 +45,7 @@ public sealed class CurrencyService : Service
     }
 
     /// <summary>Reports an income under the name of its place, and adds it.</summary>
-    public void Earn(CurrencyType type, float amount, string place)
+    public void Earn(CurrencyType type, double amount, string place)
     {
         AnalyticsHelper.SendSoftCurrencyTransition(
             amount, GetCurrencyAmount(type), place, CurrencyTransactionType.Income, type);
@@ -53,7 +53,7 @@ public sealed class CurrencyService : Service
     }
 
     /// <summary>Reports a payment under the name of its place, and takes it.</summary>
-    public void Spend(CurrencyType type, float amount, string place)
+    public void Spend(CurrencyType type, double amount, string place)
     {
         AnalyticsHelper.SendSoftCurrencyTransition(
             amount, GetCurrencyAmount(type), place, CurrencyTransactionType.Outcome, type);
@@ -75,7 +75,7 @@ public sealed class CurrencyService : Service
     public void UpdateCurrentTexts(CurrencyType type)
     {
         foreach (var label in LabelsOf(type))
-            label.Text = TextHelper.FormatCurrency(GetCurrencyAmount(type), type);
+            label.Text = TextHelper.FormatCurrency((float)GetCurrencyAmount(type), type);
     }
 
     private List<Label> LabelsOf(CurrencyType type) =>

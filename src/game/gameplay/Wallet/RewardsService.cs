@@ -58,12 +58,13 @@ public sealed class RewardsService : Service
         var delay = 0f;
         for (var i = 1; i <= pieces; i++)
         {
-            LaunchPiece(content, delay, label, TextHelper.FormatReward(balance + amount / pieces * i, rewardType));
+            var shown = (float)(balance + amount / pieces * i);
+            LaunchPiece(content, delay, label, TextHelper.FormatReward(shown, rewardType));
             delay += Dice.Decoration.Range(0.05f, 0.1f);
         }
 
         yield return Wait.Frame;
-        label.Text = TextHelper.FormatReward(_currencyService.GetCurrencyAmount(currency), rewardType);
+        label.Text = TextHelper.FormatReward((float)_currencyService.GetCurrencyAmount(currency), rewardType);
         _currencyService.AddCurrency(currency, 0);
     }
 

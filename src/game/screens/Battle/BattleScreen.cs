@@ -47,7 +47,7 @@ public sealed class BattleScreen : UIScreenAnimated
     }
 
     public void UpdateMassText(PlayerController playerController, Label massText) =>
-        massText.Text = TextHelper.FormatMass(playerController.Growth.CurrentMass);
+        massText.Text = TextHelper.FormatMass((float)playerController.Growth.CurrentMass);
 
     public void UpdateTimer() => timerText.Text = _battleManager.Timer.ToUiFormat(false);
 

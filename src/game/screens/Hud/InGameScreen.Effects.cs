@@ -31,7 +31,7 @@ public sealed partial class InGameScreen
 
     private void OnMassSold()
     {
-        var shareOfRecord = _growth.RecordMass > 0 ? _growth.CurrentMass / _growth.RecordMass : 0;
+        var shareOfRecord = _growth.RecordMass > 0 ? (float)(_growth.CurrentMass / _growth.RecordMass) : 0;
         sellMassParticles.Rate = _initPlayerRewardKeyParticlesRate * Math.Clamp(shareOfRecord, WeakestSellBurst, 1);
         sellMassParticles.Play();
     }

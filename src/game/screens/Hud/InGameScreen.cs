@@ -177,7 +177,7 @@ public sealed partial class InGameScreen : UIScreenAnimated
 
     private void FillFoodCards() => sportObjectsList.Init(this, _sportObjectsService.GetCurrentSportObjects());
 
-    private void UpdateMassText() => massText.Text = TextHelper.FormatMass(_growth.CurrentMass);
+    private void UpdateMassText() => massText.Text = TextHelper.FormatMass((float)_growth.CurrentMass);
 
     private void UpdateRank()
     {

@@ -9,7 +9,7 @@ public sealed partial class StoreScreen
     public List<StoreItem> AvailableToUnlockItems => _singleItems.FindAll(
         cell => cell.ItemConfig.requiredRank == 0 && !_storeService.IsItemUnlocked(cell.ItemConfig));
 
-    private float Keys => _currencyService.GetCurrencyAmount(CurrencyType.Key);
+    private double Keys => _currencyService.GetCurrencyAmount(CurrencyType.Key);
 
     private bool CanSpin =>
         !_isRouletting && Keys >= _storeScreenConfig.roulettePrice && AvailableToUnlockItems.Count > 0;

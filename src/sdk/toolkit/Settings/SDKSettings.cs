@@ -54,9 +54,19 @@ public sealed class SDKSettings
     public Dictionary<string, string> Decrypt()
     {
         var fileName = $"{SettingsFiles.Folder}/{textKeys}";
+        string text;
         try
         {
-            var plain = Encryption.AESDecryption(File.ReadAllText(SettingsFiles.PathOf(fileName)));
+            text = RegularFile.ReadAllText(TablePath(fileName));
+        }
+        catch (IOException exception)
+        {
+            throw new InvalidDataException($"The key table cannot be read: {exception.Message}", exception);
+        }
+
+        try
+        {
+            var plain = Encryption.AESDecryption(text);
             var keys = Json.Read<Keys>(plain)?.keys;
             return keys is null || keys.Contains(null)
                 ? throw new JsonException()
@@ -69,6 +79,16 @@ public sealed class SDKSettings
             throw new InvalidDataException(
                 $"{fileName} is no key table, or was encrypted with another key pair ({exception.GetType().Name}).");
         }
+    }
+
+    /// <summary>Where the table is, which is nowhere outside the settings' own folder.</summary>
+    private static string TablePath(string fileName)
+    {
+        var folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(SettingsFiles.PathOf(SettingsFiles.Folder)));
+        var path = Path.GetFullPath(SettingsFiles.PathOf(fileName));
+        if (path.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            return path;
+        throw new InvalidDataException($"The key table must be a file in {SettingsFiles.Folder}, not \"{fileName}\".");
     }
 
     public sealed class Keys

@@ -17,13 +17,22 @@ internal static class SettingsFiles
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(PathOf(fileName)), Options)
+            return JsonSerializer.Deserialize<T>(RegularFile.ReadAllText(PathOf(fileName)), Options)
                 ?? throw new JsonException("It holds no object.");
         }
         catch (Exception exception) when (exception is JsonException || exception.IsDiskFailure())
         {
-            Log.Error($"{fileName} cannot be read, so its defaults apply: {exception.Message}");
+            Log.Error($"{fileName} cannot be read, so its defaults apply: {Why(exception)}");
             return new T();
         }
     }
+
+    // Never the parser's own words, which may quote the text near the fault, and one of these files holds a key.
+    private static string Why(Exception exception) => exception switch
+    {
+        JsonException { LineNumber: { } line } json =>
+            $"it does not read as these settings at line {line + 1}, column {json.BytePositionInLine + 1}.",
+        JsonException => "it holds no settings.",
+        _ => exception.Message,
+    };
 }

@@ -73,10 +73,19 @@ public sealed class MorqToolKit
         }
 
         MorqGamesLoger.DebugLog("Start Sdk Init");
-        foreach (var sdk in _sdksToInit)
+        try
         {
-            await sdk.InitializeAsync();
-            sdk.DebugInitilize();
+            foreach (var sdk in _sdksToInit)
+            {
+                await sdk.InitializeAsync();
+                sdk.DebugInitilize();
+            }
+        }
+        catch (InvalidDataException broken)
+        {
+            // A settings file that is wrong is the player's to mend, and its name says all that a stack could.
+            Log.Error($"The outside services cannot start: {broken.Message}");
+            return;
         }
 
         MorqGamesLoger.DebugLog("Finish Sdk Init");

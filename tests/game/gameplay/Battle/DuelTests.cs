@@ -114,7 +114,7 @@ public sealed class DuelTests
     public void The_rewarded_extra_pays_keys_and_the_lead_once_more()
     {
         using var game = StartInRing(food: 2, enemy: 0);
-        var lead = 0f;
+        var lead = 0d;
         Battle.battleEnded.Add(Battle, () =>
             lead = Battle.LocalPlayer.Growth.CurrentMass - Battle.BotPlayer.Growth.CurrentMass);
         game.FightToTheEnd();

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace SecondHelping.Tests;
 
 public sealed class GrowthTests
@@ -20,6 +22,20 @@ public sealed class GrowthTests
         Assert.Equal(scale + 0.035f, game.Data.lastScale, 1e-5f);
         Assert.Equal(new Vector3(game.Data.lastScale), game.Player.PlayerReferences.skinHolder.LocalScale);
         Assert.Equal($"{60 + game.Mass:F2} kg", game.OverHead.massText.Text);
+    }
+
+    [Fact]
+    public void A_bite_and_a_sale_still_count_however_much_there_is()
+    {
+        using var game = Eating.StartAtRest(Saves.AfterTutorial + Saves.AtMass(405_117_060) + Saves.Holding(1e16));
+        game.LiftOnce();
+        Assert.InRange(game.Mass - 405_117_060, 3, 10);
+        Device.NotifyPause(true);
+        var saved = JsonNode.Parse(File.ReadAllText(game.SavePath))!["lastMass"]!;
+        Assert.Equal($"{game.Mass}", saved.ToJsonString());
+
+        World.Get<LevelManager>().ConvertPlayerMassToMoney(1);
+        Assert.True(game.Money > 1e16, $"The sale left {game.Money}.");
     }
 
     [Theory]

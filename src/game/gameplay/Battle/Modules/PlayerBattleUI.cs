@@ -23,5 +23,5 @@ public sealed class PlayerBattleUI(PlayerController playerController) : PlayerMo
 
     public void EnableUI() => _playerCanvas.Object.Active = true;
 
-    private void UpdateUI() => _playerCanvas.ShowWeightOf(playerController.Growth.CurrentMass);
+    private void UpdateUI() => _playerCanvas.ShowWeightOf((float)playerController.Growth.CurrentMass);
 }

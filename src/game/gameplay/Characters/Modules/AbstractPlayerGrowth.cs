@@ -5,8 +5,9 @@ public abstract class AbstractPlayerGrowth(PlayerController playerController) : 
 {
     private const float ScaleStepWithoutFood = 0.1f;
 
-    protected float currentMass;
-    protected float lastRecordMass;
+    // Doubles, so that a bite still adds to a mass of hundreds of millions: a float's step is larger there.
+    protected double currentMass;
+    protected double lastRecordMass;
     protected bool isResetting;
     protected bool isScaling;
 
@@ -22,9 +23,9 @@ public abstract class AbstractPlayerGrowth(PlayerController playerController) : 
 
     public virtual bool HasRecordMass => true;
 
-    public float CurrentMass => currentMass;
+    public double CurrentMass => currentMass;
 
-    public float RecordMass => MathF.Max(currentMass, lastRecordMass);
+    public double RecordMass => Math.Max(currentMass, lastRecordMass);
 
     public bool IsResetting => isResetting;
 
@@ -74,5 +75,8 @@ public abstract class AbstractPlayerGrowth(PlayerController playerController) : 
     }
 
     protected Tween Grow(float from, float to, float duration, Action<float> step) =>
+        Tweens.Value(from, to, duration, step).Eased(Ease.OutSine).Targeting(this);
+
+    protected Tween Grow(double from, double to, float duration, Action<double> step) =>
         Tweens.Value(from, to, duration, step).Eased(Ease.OutSine).Targeting(this);
 }

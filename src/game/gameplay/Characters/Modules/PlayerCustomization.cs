@@ -84,7 +84,7 @@ public sealed class PlayerCustomization(PlayerController playerController) : Pla
 
         var (leanMass, leastWeight) =
             playerController.IsLevelBot ? (playerController.PlayerAIValues.initMass, LeanestBot) : (0, 0);
-        var fatness = Maths.InverseLerp(leanMass, _currentMassBodyFatThreshold, growth.CurrentMass);
+        var fatness = Maths.InverseLerp(leanMass, _currentMassBodyFatThreshold, (float)growth.CurrentMass);
         var weight = MathF.Max(leastWeight, fatness * FullWeight);
 
         SetBodyFat(weight);

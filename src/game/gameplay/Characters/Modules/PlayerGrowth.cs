@@ -46,7 +46,7 @@ public sealed class PlayerGrowth : AbstractPlayerGrowth
         if (IsBot)
         {
             _botScale = Bot.initScale;
-            Bot.initMass = currentMass = ScaleToMass();
+            currentMass = Bot.initMass = ScaleToMass();
             lastRecordMass = currentMass * Dice.Rules.Range(1.2f, 1.5f);
             playerController.Module<PlayerCustomization>().UpdateHeightThreshold(afterReset: false);
         }
@@ -119,10 +119,10 @@ public sealed class PlayerGrowth : AbstractPlayerGrowth
 
     private void StartLift() => StartGrowth(playerController.CalculateMassIncreaseAmount(includeAds: true), delay: 0);
 
-    private void StartGrowth(float amount, float delay) =>
+    private void StartGrowth(double amount, float delay) =>
         _routine = playerController.StartRoutine(GrowthRoutine(amount, delay));
 
-    private IEnumerator<Wait> GrowthRoutine(float amount, float delay)
+    private IEnumerator<Wait> GrowthRoutine(double amount, float delay)
     {
         isScaling = true;
         yield return Wait.Seconds(delay);
@@ -155,9 +155,9 @@ public sealed class PlayerGrowth : AbstractPlayerGrowth
             Data.lastScale = scale;
     }
 
-    private void StoreMass(float mass)
+    private void StoreMass(double mass)
     {
-        currentMass = IsBot ? MathF.Min(mass, Bot.initMass * BotGrowthLimit) : mass;
+        currentMass = IsBot ? Math.Min(mass, Bot.initMass * BotGrowthLimit) : mass;
         if (!IsBot)
         {
             if (!isResetting)

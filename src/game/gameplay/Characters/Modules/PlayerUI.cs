@@ -42,8 +42,8 @@ public sealed class PlayerUI(PlayerController playerController) : PlayerModule(p
     public void UpdateUI()
     {
         var growth = playerController.Growth;
-        _playerCanvas.ShowWeightOf(growth.CurrentMass);
-        _playerCanvas.ShowRecordOf(growth.RecordMass);
+        _playerCanvas.ShowWeightOf((float)growth.CurrentMass);
+        _playerCanvas.ShowRecordOf((float)growth.RecordMass);
         _playerCanvas.currentScoreObj.Active = !growth.IsNewRecordMass;
         _playerCanvas.highScoreObj.Active = growth.HasRecordMass;
         PlaceMilestone(_playerCanvas.highScoreObj, growth.RecordMass);
@@ -51,9 +51,9 @@ public sealed class PlayerUI(PlayerController playerController) : PlayerModule(p
             PlaceMilestone(_playerCanvas.rewardScoreObj, levelGrowth.GetNextRewardMass());
     }
 
-    public void PlaceMilestone(SceneObject milestone, float mass)
+    public void PlaceMilestone(SceneObject milestone, double mass)
     {
-        var rise = (mass - playerController.Growth.CurrentMass) * playersConfig.massToScoreLineModifier;
+        var rise = (float)(mass - playerController.Growth.CurrentMass) * playersConfig.massToScoreLineModifier;
         milestone.Position = _playerCanvas.currentScoreObj.Position + Vector3.UnitY * rise;
     }
 
