@@ -77,8 +77,8 @@ internal static class Glyphs
     }
 
     /// <summary>
-    /// The outline as straight edges. Each system's font engine has its own kinds of curve: quadratic ones here,
-    /// cubic ones on Windows, and conics from the path operations.
+    /// The outline as straight edges. Each system's font engine has its own kinds of curve: quadratic ones on Linux,
+    /// cubic ones on Windows, and the path operations may leave conics.
     /// </summary>
     internal static List<Edge> Edges(SKPath path)
     {
