@@ -33,7 +33,7 @@ internal static class Launcher
         }
         catch (DesktopException missing)
         {
-            Console.Error.WriteLine(missing.Message);
+            StartMessage.Error(missing.Message);
         }
 
         return 1;

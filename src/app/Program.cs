@@ -12,4 +12,9 @@ var offline = new Option<bool>("--offline") { Description = "Play as if the netw
 
 var game = new RootCommand($"{Launcher.Title}: tap to eat, and grow above the clouds.") { dataDir, offline };
 game.SetAction(line => Launcher.Play(line.GetRequiredValue(dataDir), line.GetValue(offline)));
-return game.Parse(args).Invoke();
+
+// The help, a bad option and whatever else stops the start are said once it is over, where the player can read them.
+var (said, complaints) = (new StringWriter(), new StringWriter());
+var code = game.Parse(args).Invoke(new InvocationConfiguration { Output = said, Error = complaints });
+StartMessage.Say(said.ToString(), complaints.ToString());
+return code;

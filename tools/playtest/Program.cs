@@ -8,5 +8,6 @@ var playtest = new RootCommand("Plays Second Helping on a manual clock, to pictu
     new MonkeyCommand(),
     new BenchCommand(),
     new KillCommand(),
+    new SaveCommand(),
 };
 return playtest.Parse(args).Invoke();

@@ -14,6 +14,7 @@ public sealed class GameLoop : IDisposable
     private readonly AudioOutput _audio = new(Mixer.Current);
     private readonly FramePacer _pacer = new();
     private readonly PosixSignalRegistration[] _signals;
+    private readonly IDisposable? _sessionEnd;
     private volatile bool _signalled;
     private bool _paused;
     private int _taps;
@@ -22,6 +23,10 @@ public sealed class GameLoop : IDisposable
     {
         (_runtime, _window, _events) = (runtime, window, new WindowEvents(window));
         _signals = [Hear(PosixSignal.SIGINT), Hear(PosixSignal.SIGTERM), Hear(PosixSignal.SIGHUP)];
+
+        // A windowed program there has no console, so the signals above never come.
+        if (OperatingSystem.IsWindows())
+            _sessionEnd = new SessionEnd(window, EndWithSession);
     }
 
     public void Run()
@@ -44,6 +49,7 @@ public sealed class GameLoop : IDisposable
     {
         foreach (var signal in _signals)
             signal.Dispose();
+        _sessionEnd?.Dispose();
         _audio.Dispose();
     }
 
@@ -51,6 +57,8 @@ public sealed class GameLoop : IDisposable
     {
         var seconds = _pacer.AwaitFrame();
         _events.Pump();
+        if (_signalled)
+            return;
         SetPaused(_events.IsMinimised);
         if (_paused)
         {
@@ -73,6 +81,15 @@ public sealed class GameLoop : IDisposable
         _audio.SetPaused(paused);
         Log.Info(paused ? "Paused." : "Resumed.");
         Device.NotifyPause(paused);
+    }
+
+    // The process is ended as soon as this returns, so the game saves now.
+    private void EndWithSession()
+    {
+        _signalled = true;
+        Log.Info("The session is ending.");
+        SetPaused(true);
+        Log.Info($"Ended after {Clock.Frame} frames and {_taps} taps.");
     }
 
     private PosixSignalRegistration Hear(PosixSignal signal) =>

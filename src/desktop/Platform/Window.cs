@@ -39,7 +39,12 @@ public sealed unsafe class Window : IDisposable
         Handle = SDL_CreateWindow(title, size.Width, size.Height, flags);
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is null)
-            throw new DesktopException($"OpenGL 3.3 is needed, and this machine does not offer it ({SDL_GetError()}).");
+        {
+            // An empty window would stay behind the message that says why, on a system that shows it in a box.
+            var why = $"OpenGL 3.3 is needed, and this machine does not offer it ({SDL_GetError()}).";
+            SDL_DestroyWindow(Handle);
+            throw new DesktopException(why);
+        }
 
         SDL_SetWindowMinimumSize(Handle, new Letterbox(SmallestHeight, SmallestHeight).Width, SmallestHeight);
         SDL_GL_SetSwapInterval(hidden ? 0 : 1);

@@ -59,31 +59,63 @@ internal static class Glyphs
     {
         lock (Font)
         {
-            using var drawn = Font.GetGlyphPath(Font.GetGlyph(letter)) ?? new SKPath();
-
-            // Strokes of a letter may overlap, and an edge inside it would show as a seam.
-            using var merged = drawn.Simplify();
-            var path = merged ?? drawn;
+            using var path = PathOf(letter);
             return (Edges(path), path.Bounds, Font.MeasureText([Font.GetGlyph(letter)]));
         }
     }
 
-    private static List<Edge> Edges(SKPath path)
+    /// <summary>The letter's outline as the typeface gives it, its overlapping strokes merged.</summary>
+    internal static SKPath PathOf(char letter)
+    {
+        lock (Font)
+        {
+            using var drawn = Font.GetGlyphPath(Font.GetGlyph(letter)) ?? new SKPath();
+
+            // Strokes of a letter may overlap, and an edge inside it would show as a seam.
+            return drawn.Simplify() ?? new SKPath(drawn);
+        }
+    }
+
+    /// <summary>
+    /// The outline as straight edges. Each system's font engine has its own kinds of curve: quadratic ones on Linux,
+    /// cubic ones on Windows, and the path operations may leave conics.
+    /// </summary>
+    internal static List<Edge> Edges(SKPath path)
     {
         List<Edge> edges = [];
         var points = new SKPoint[4];
         using var steps = path.CreateIterator(forceClose: true);
         for (var verb = steps.Next(points); verb != SKPathVerb.Done; verb = steps.Next(points))
         {
-            Vector2 from = points[0], next = points[1], end = points[2];
             if (verb == SKPathVerb.Line)
-                edges.Add(new Edge(from, next));
-            for (var i = 0f; verb == SKPathVerb.Quad && i < StepsPerCurve; i++)
-                edges.Add(new Edge(OnCurve(i / StepsPerCurve), OnCurve((i + 1) / StepsPerCurve)));
+                edges.Add(new Edge(points[0], points[1]));
+            if (verb is not (SKPathVerb.Quad or SKPathVerb.Conic or SKPathVerb.Cubic))
+                continue;
 
-            Vector2 OnCurve(float t) => Vector2.Lerp(Vector2.Lerp(from, next, t), Vector2.Lerp(next, end, t), t);
+            var weight = verb == SKPathVerb.Conic ? steps.ConicWeight() : 1;
+            Vector2 from = points[0];
+            for (var i = 1; i <= StepsPerCurve; i++)
+            {
+                var to = OnCurve(verb, points, weight, (float)i / StepsPerCurve);
+                edges.Add(new Edge(from, to));
+                from = to;
+            }
         }
 
         return edges;
+    }
+
+    private static Vector2 OnCurve(SKPathVerb verb, SKPoint[] points, float weight, float t)
+    {
+        Vector2 a = points[0], b = points[1], c = points[2], d = points[3];
+        if (verb == SKPathVerb.Cubic)
+        {
+            var (ab, bc, cd) = (Vector2.Lerp(a, b, t), Vector2.Lerp(b, c, t), Vector2.Lerp(c, d, t));
+            return Vector2.Lerp(Vector2.Lerp(ab, bc, t), Vector2.Lerp(bc, cd, t), t);
+        }
+
+        // A quadratic curve is the conic of weight 1.
+        var (wa, wb, wc) = ((1 - t) * (1 - t), 2 * weight * t * (1 - t), t * t);
+        return (a * wa + b * wb + c * wc) / (wa + wb + wc);
     }
 }
