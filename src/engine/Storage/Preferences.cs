@@ -47,7 +47,8 @@ public static class Preferences
         }
         catch (Exception exception) when (exception is JsonException || exception.IsDiskFailure())
         {
-            Log.Warning($"{FileName} cannot be read: {exception.Message}");
+            // The next change writes the file anew, and the settings in this one may yet be wanted.
+            SetAside.Move(FilePath, $"cannot be read ({exception.Message})");
             return new Store([], WasUnreadable: true);
         }
     }
