@@ -79,7 +79,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void A_write_that_fails_is_logged_and_leaves_the_old_save()
+    public void A_write_that_fails_is_logged_leaves_the_old_save_and_is_shown_until_a_save_is_written()
     {
         using var game = TestGame.Start(Progress);
         game.ExpectError("data.json cannot be written");
@@ -87,9 +87,18 @@ public sealed class SaveFileTests
         Directory.CreateDirectory(game.SavePath + ".tmp");
 
         game.TapUntil(() => game.HasLogged("cannot be written"));
+        Assert.StartsWith("Your progress cannot be saved: ", Warning());
+        Assert.EndsWith(" The game keeps trying.", Warning());
         var mass = game.Mass;
         game.TapUntil(() => game.Mass > mass);
         Assert.Equal(before, File.ReadAllText(game.SavePath));
+
+        // Each autosave tries again, and the first that is written takes the warning away.
+        Directory.Delete(game.SavePath + ".tmp");
+        game.Seconds(6);
+        Assert.Null(Warning());
+        Assert.NotEqual(before, File.ReadAllText(game.SavePath));
+        Assert.True(game.HasLogged("data.json is written again"));
     }
 
     [Fact]
@@ -241,6 +250,14 @@ public sealed class SaveFileTests
         Assert.InRange(game.Data.milestoneMassCounter, 1, 300);
         Assert.Equal(2, game.Data.upgradesData.upgradeDatas.Count(upgrade => upgrade.upgradeLevel is >= 1 and <= 13));
         Assert.NotNull(AllServices.Get<StoreService>().GetActiveItemConfig(StoreCategoryType.Top));
+    }
+
+    /// <summary>What the save warning says, or null while it is hidden.</summary>
+    private static string? Warning()
+    {
+        foreach (var warning in World.Running<SaveWarning>())
+            return warning.card.Active ? warning.message.Text : null;
+        throw new InvalidOperationException("There is no save warning.");
     }
 
     /// <summary>What data.json and data.previous.json hold, in that order, leaving out those that are not there.</summary>

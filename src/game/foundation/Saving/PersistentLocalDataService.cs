@@ -43,10 +43,15 @@ public sealed class PersistentLocalDataService : LocalDataService
         {
             var previous = fileName == DataFileName ? PreviousPath : null;
             AtomicFile.Write(Path.Combine(_persistentPath, fileName), Json.Write(data), keepOldAs: previous);
+            if (fileName == DataFileName && SaveFailure is not null)
+                Log.Info($"{fileName} is written again.");
+            SaveFailure = fileName == DataFileName ? null : SaveFailure;
         }
         catch (Exception exception) when (exception.IsDiskFailure())
         {
             Log.Error($"{fileName} cannot be written: {exception.Message}");
+            if (fileName == DataFileName)
+                SaveFailure = SaveFailures.Describe(exception);
         }
     }
 
