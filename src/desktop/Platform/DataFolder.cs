@@ -9,9 +9,12 @@ public sealed class DataFolder : IDisposable
 
     private const string LockName = ".lock";
 
+    private static int _opened;
+
     // The system lets go of it however the process ends, so it can never be left stale.
     private readonly FileStream _lock;
     private readonly FileStream _log;
+    private readonly DateTime _locked;
     private LogEntry? _lastEntry;
     private bool _hasWritten;
 
@@ -22,6 +25,7 @@ public sealed class DataFolder : IDisposable
         {
             FullPath = Directory.CreateDirectory(path).FullName;
             _lock = Open(LockName, FileMode.OpenOrCreate, FileShare.None);
+            _locked = Stamp(_lock);
             _log = Open(LogName, FileMode.OpenOrCreate, FileShare.Read);
         }
         catch (Exception exception) when (exception.IsDiskFailure() || exception is ArgumentException)
@@ -40,6 +44,14 @@ public sealed class DataFolder : IDisposable
         "SecondHelping");
 
     public string FullPath { get; }
+
+    /// <summary>
+    /// Whether the folder is still there with this copy's lock in it. It can be removed while the game runs, and made
+    /// again, and then another copy can lock it; that lock is another file, with another stamp.
+    /// </summary>
+    public bool IsHeld => File.GetLastWriteTimeUtc(LockPath) == _locked && File.Exists(LockPath);
+
+    private string LockPath => Path.Combine(FullPath, LockName);
 
     /// <summary>Adds a line to the log, and shows an error on the console too.</summary>
     public void Write(LogEntry entry)
@@ -70,6 +82,18 @@ public sealed class DataFolder : IDisposable
     {
         _log.Dispose();
         _lock.Dispose();
+    }
+
+    /// <summary>
+    /// Marks the lock file as this one's with a time of its own, whole seconds from the process and a count: another
+    /// lock, made in the same instant or on a disk with a coarse clock, still has another. The time read back is the
+    /// one that the disk keeps.
+    /// </summary>
+    private DateTime Stamp(FileStream file)
+    {
+        var seconds = Environment.ProcessId * 1000L + Interlocked.Increment(ref _opened) % 1000;
+        File.SetLastWriteTimeUtc(file.SafeFileHandle, DateTime.UnixEpoch.AddSeconds(seconds));
+        return File.GetLastWriteTimeUtc(LockPath);
     }
 
     // EWOULDBLOCK on Linux and on macOS, and a sharing violation on Windows.

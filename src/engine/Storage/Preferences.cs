@@ -55,6 +55,13 @@ public static class Preferences
 
     private static void Save()
     {
+        // Another copy of the game may be using a folder made again in its place.
+        if (!Device.KeepsDataFolder)
+        {
+            Log.Warning($"{FileName} is not written: the data folder has gone");
+            return;
+        }
+
         try
         {
             AtomicFile.Write(FilePath, Json.Write(Run.Value.Values));

@@ -102,6 +102,31 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void A_game_whose_data_folder_has_gone_stops_saving_there_and_says_so()
+    {
+        using var game = TestGame.Start(Progress);
+        game.ExpectError("The data folder");
+        var before = File.ReadAllText(game.SavePath);
+
+        var preferences = Path.Combine(game.DataFolder, Preferences.FileName);
+        var settings = File.ReadAllText(preferences);
+
+        game.KeepsDataFolder = false;
+        game.TapUntil(() => game.Mass > 5);
+        Device.NotifyPause(true);
+        Preferences.Set("firstLaunch", 2);
+        game.Frames(1);
+        Assert.Equal(SaveFailures.FolderLost, Warning());
+        Assert.Equal((before, settings), (File.ReadAllText(game.SavePath), File.ReadAllText(preferences)));
+
+        // Nor does it take up the folder again when it comes back.
+        game.KeepsDataFolder = true;
+        Device.NotifyPause(true);
+        Assert.Equal(before, File.ReadAllText(game.SavePath));
+        Assert.Equal(SaveFailures.FolderLost, AllServices.Get<LocalDataService>().SaveFailure);
+    }
+
+    [Fact]
     public void A_save_without_an_upgrade_starts_afresh_and_is_set_aside_together_with_its_copy()
     {
         using var game = TestGame.Start();

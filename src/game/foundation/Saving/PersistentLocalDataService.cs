@@ -14,6 +14,7 @@ public sealed class PersistentLocalDataService : LocalDataService
     private const string FirstLaunchKey = "firstLaunch";
 
     private readonly string _persistentPath = Device.DataFolder;
+    private bool _isFolderLost;
 
     public PersistentLocalDataService() => Log.Info(_persistentPath);
 
@@ -39,6 +40,20 @@ public sealed class PersistentLocalDataService : LocalDataService
 
     public void SaveFile<T>(T data, string fileName)
     {
+        // The folder may have been removed, or removed and made again for another copy of the game: writing there
+        // would make a save that nobody plays from, or overwrite the other copy's.
+        if (!_isFolderLost && !Device.KeepsDataFolder)
+        {
+            Log.Error($"The data folder {_persistentPath} has gone, or is not this game's any more; saving stops");
+            _isFolderLost = true;
+        }
+
+        if (_isFolderLost)
+        {
+            SaveFailure = SaveFailures.FolderLost;
+            return;
+        }
+
         try
         {
             var previous = fileName == DataFileName ? PreviousPath : null;

@@ -3,11 +3,14 @@ namespace MyServices;
 /// <summary>What the player is told while the save cannot be written.</summary>
 public static class SaveFailures
 {
-    // The numbers that the system gives for a full disk, or a full quota, on Linux, on macOS and on Windows.
-    private static readonly int[] Full = [28, 122, 69, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+    public const string FolderLost =
+        "Your progress cannot be saved: the game's folder has gone. Start the game again to go on saving.";
 
     // A disk mounted read-only, on Linux and on macOS.
     private const int ReadOnly = 30;
+
+    // The numbers that the system gives for a full disk, or a full quota, on Linux, on macOS and on Windows.
+    private static readonly int[] Full = [28, 122, 69, unchecked((int)0x80070070), unchecked((int)0x80070027)];
 
     public static string Describe(Exception exception)
     {
