@@ -37,8 +37,8 @@ internal static class BootScene
 
     // Under the curtain, so that it never shows on the splash, and above everything that the player works with.
     private static SaveWarning SaveWarning() => new Canvas { SortingOrder = UiLayers.Warning }.Named("Save warning")
-        .Holding(Widgets.Card(680, 200, Palette.Red).At(Anchor.Top, 0, -170).As(out var card).Holding(
-            Widgets.Paragraph("", 600, 170, 40).As(out var message)))
+        .Holding(Widgets.Card(640, 200, Palette.Red).At(Anchor.Top, 0, -170).As(out var card).Holding(
+            Widgets.Paragraph("", 570, 170, 40).As(out var message)))
         .Object.Add(new SaveWarning { card = card.Object, message = message });
 
     private static LoadingCurtain Curtain() => new Canvas { SortingOrder = UiLayers.Curtain }.Named("Curtain")
