@@ -4,7 +4,7 @@ namespace MyServices;
 public static class SaveFailures
 {
     public const string FolderLost =
-        "Your progress cannot be saved: the game's folder has gone. Start the game again to go on saving.";
+        "Your progress cannot be saved: the game's folder is gone. Restart the game to save again.";
 
     // A disk mounted read-only, on Linux and on macOS.
     private const int ReadOnly = 30;
