@@ -48,7 +48,9 @@ public static class Preferences
         catch (Exception exception) when (exception is JsonException || exception.IsDiskFailure())
         {
             // The next change writes the file anew, and the settings in this one may yet be wanted.
-            SetAside.Move(FilePath, $"cannot be read ({exception.Message})");
+            var why = $"cannot be read ({exception.Message})";
+            if (SetAside.Move(FilePath, why) is null)
+                Log.Warning($"{FileName} {why}");
             return new Store([], WasUnreadable: true);
         }
     }
