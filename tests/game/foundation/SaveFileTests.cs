@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using SecondHelping.Services;
 
 namespace SecondHelping.Tests;
 
@@ -102,24 +103,25 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void A_game_whose_data_folder_has_gone_stops_saving_there_and_says_so()
+    public void A_game_whose_data_folder_has_gone_writes_nothing_there_and_says_so()
     {
         using var game = TestGame.Start(Progress);
         game.ExpectError("The data folder");
-        var before = File.ReadAllText(game.SavePath);
-
-        var preferences = Path.Combine(game.DataFolder, Preferences.FileName);
-        var settings = File.ReadAllText(preferences);
-
+        var removed = game.DataFolder + ".removed";
+        Directory.Move(game.DataFolder, removed);
         game.KeepsDataFolder = false;
+
         game.TapUntil(() => game.Mass > 5);
         Device.NotifyPause(true);
         Preferences.Set("firstLaunch", 2);
+        Backend.Current.LogEvent("lost");
         game.Frames(1);
         Assert.Equal(SaveFailures.FolderLost, Warning());
-        Assert.Equal((before, settings), (File.ReadAllText(game.SavePath), File.ReadAllText(preferences)));
+        Assert.False(Directory.Exists(game.DataFolder));
 
-        // Nor does it take up the folder again when it comes back.
+        // Nor does it save there again when the folder comes back.
+        Directory.Move(removed, game.DataFolder);
+        var before = File.ReadAllText(game.SavePath);
         game.KeepsDataFolder = true;
         Device.NotifyPause(true);
         Assert.Equal(before, File.ReadAllText(game.SavePath));
