@@ -92,7 +92,15 @@ public sealed class DataFolder : IDisposable
     private DateTime Stamp(FileStream file)
     {
         var seconds = Environment.ProcessId * 1000L + Interlocked.Increment(ref _opened) % 1000;
-        File.SetLastWriteTimeUtc(file.SafeFileHandle, DateTime.UnixEpoch.AddSeconds(seconds));
+        try
+        {
+            File.SetLastWriteTimeUtc(file.SafeFileHandle, DateTime.UnixEpoch.AddSeconds(seconds));
+        }
+        catch (Exception exception) when (exception.IsDiskFailure())
+        {
+            // The time at which the lock was made then still tells it from one made later.
+        }
+
         return File.GetLastWriteTimeUtc(LockPath);
     }
 
