@@ -58,9 +58,11 @@ public sealed class PersistentLocalDataService : LocalDataService
         {
             var previous = fileName == DataFileName ? PreviousPath : null;
             AtomicFile.Write(Path.Combine(_persistentPath, fileName), Json.Write(data), keepOldAs: previous);
-            if (fileName == DataFileName && SaveFailure is not null)
+            if (fileName != DataFileName)
+                return;
+            if (SaveFailure is not null)
                 Log.Info($"{fileName} is written again.");
-            SaveFailure = fileName == DataFileName ? null : SaveFailure;
+            SaveFailure = null;
         }
         catch (Exception exception) when (exception.IsDiskFailure())
         {
@@ -92,7 +94,8 @@ public sealed class PersistentLocalDataService : LocalDataService
             // The previous copy stays where it is until the next save has written a whole one beside it.
             if (current is not null)
                 SetAside.Move(DataPath, current.Problem!);
-            Log.Warning($"{DataFileName} {(current is null ? "is missing" : "cannot be used")}; going on from {PreviousFileName}");
+            var state = current is null ? "is missing" : "cannot be used";
+            Log.Warning($"{DataFileName} {state}; going on from {PreviousFileName}");
             return previous.Data;
         }
 
