@@ -31,8 +31,6 @@ public static class SetAside
         try
         {
             keep(path, aside);
-            foreach (var old in numbers.Order().SkipLast(Kept - 1))
-                File.Delete(Named(path, old));
         }
         catch (Exception exception) when (exception.IsDiskFailure())
         {
@@ -41,7 +39,21 @@ public static class SetAside
         }
 
         Log.Warning($"{name} {why}; it is kept as {Path.GetFileName(aside)}");
+        foreach (var old in numbers.Order().SkipLast(Kept - 1))
+            Forget(Named(path, old));
         return aside;
+    }
+
+    private static void Forget(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (exception.IsDiskFailure())
+        {
+            Log.Warning($"{Path.GetFileName(path)} is too old to keep, and cannot be deleted: {exception.Message}");
+        }
     }
 
     private static List<int> Numbers(string path)
