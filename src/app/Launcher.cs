@@ -1,4 +1,5 @@
 using Infrastructure;
+using MyServices;
 using SecondHelping.Content;
 using SecondHelping.Desktop;
 using SecondHelping.Kits;
@@ -26,7 +27,7 @@ internal static class Launcher
                 Host = new DesktopHost(folder, window.Renderer),
             });
             if (Run(runtime, window) is not { } error)
-                return 0;
+                return IsSaved() ? 0 : 1;
 
             Log.Error(error);
             window.ShowError(error);
@@ -59,6 +60,15 @@ internal static class Launcher
             Log.Exception(exception);
             return $"The game has stopped: {exception.Message}\nThere is more in {DataFolder.LogName}.";
         }
+    }
+
+    /// <summary>Whether the save made as the game ended was written; the log says so when it was not.</summary>
+    private static bool IsSaved()
+    {
+        if (AllServices.Container.Single<LocalDataService>()?.SaveFailure is null)
+            return true;
+        Log.Error("The game ends, and its last save could not be written.");
+        return false;
     }
 
     private static IEnumerator<Wait> AnnounceLevel()

@@ -44,6 +44,10 @@ public sealed class EventJournal
 
     private void Append(string service, string eventName, IEnumerable<Parameter> values)
     {
+        // A data folder that was removed is not made again, nor is one that another copy of the game has made.
+        if (!Device.KeepsDataFolder)
+            return;
+
         ComposeWithin(service, eventName, values);
         try
         {

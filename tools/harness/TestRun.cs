@@ -49,6 +49,12 @@ public class TestRun : IDisposable
         set => _host.OnPrepare = value;
     }
 
+    /// <summary>False as if the data folder had been removed, or made again for another copy of the game.</summary>
+    public bool KeepsDataFolder
+    {
+        set => _host.KeepsDataFolder = value;
+    }
+
     public IReadOnlyList<LogEntry> LogEntries => _host.Entries;
 
     public IReadOnlyList<Uri> OpenedUrls => _host.OpenedUrls;

@@ -8,6 +8,7 @@ internal static class BootScene
     [
         UiCamera(),
         UiRoot(),
+        SaveWarning(),
         Curtain().As(out var curtain),
         new GameBootstrapper { curtain = curtain },
     ];
@@ -33,6 +34,12 @@ internal static class BootScene
 
     private static Canvas Layer(string name, int order, params List<ScreenType> screens) =>
         new Canvas { SortingOrder = order }.With(new ScreensHolder { windowIDs = screens }).Named(name).Filling();
+
+    // Under the curtain, so that it never shows on the splash, and above everything that the player works with.
+    private static SaveWarning SaveWarning() => new Canvas { SortingOrder = UiLayers.Warning }.Named("Save warning")
+        .Holding(Widgets.Card(640, 200, Palette.Red).At(Anchor.Top, 0, -170).As(out var card).Holding(
+            Widgets.Paragraph("", 570, 170, 40).As(out var message)))
+        .Object.Add(new SaveWarning { card = card.Object, message = message });
 
     private static LoadingCurtain Curtain() => new Canvas { SortingOrder = UiLayers.Curtain }.Named("Curtain")
         .Holding(Backdrops.Splash().As(out var splash), Backdrops.Transition().As(out var transition))

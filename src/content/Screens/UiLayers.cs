@@ -8,5 +8,6 @@ internal static class UiLayers
     public const int Offers = 200;
     public const int Rewards = 300;
     public const int Hand = 400;
+    public const int Warning = 450;
     public const int Curtain = 500;
 }

@@ -41,6 +41,14 @@ public sealed class DataFolder : IDisposable
 
     public string FullPath { get; }
 
+    /// <summary>
+    /// Whether the folder is still there with this copy's lock in it. It can be removed while the game runs, and made
+    /// again, and then another copy can lock it; that lock is another file.
+    /// </summary>
+    public bool IsHeld => RegularFile.StillNames(LockPath, _lock);
+
+    private string LockPath => Path.Combine(FullPath, LockName);
+
     /// <summary>Adds a line to the log, and shows an error on the console too.</summary>
     public void Write(LogEntry entry)
     {

@@ -33,4 +33,6 @@ public sealed class DesktopHost(DataFolder folder, Renderer renderer) : IHost
     public void Prepare(IEnumerable<Sprite> icons) => renderer.Models.Prepare(icons);
 
     public void ReleaseUnusedAssets() => renderer.ReleaseUnused();
+
+    public bool KeepsDataFolder => folder.IsHeld;
 }

@@ -14,6 +14,9 @@ public static class Device
 
     public static string DataFolder => Runtime.Current.Options.DataFolder;
 
+    /// <summary>False once the data folder has been removed, or replaced by another.</summary>
+    public static bool KeepsDataFolder => Runtime.Current.Host.KeepsDataFolder;
+
     public static string GameFolder => Runtime.Current.Options.GameFolder;
 
     public static bool IsEditor => Runtime.Current.Options.IsEditor;

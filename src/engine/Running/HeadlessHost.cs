@@ -11,6 +11,8 @@ public sealed class HeadlessHost : IHost
 
     public Action<IEnumerable<Sprite>>? OnPrepare { get; set; }
 
+    public bool KeepsDataFolder { get; set; } = true;
+
     public void Write(LogEntry entry) => Entries.Add(entry);
 
     public void OpenUrl(Uri address) => OpenedUrls.Add(address);

@@ -15,4 +15,7 @@ public interface IHost
     void Prepare(IEnumerable<Sprite> icons);
 
     void ReleaseUnusedAssets();
+
+    /// <summary>Whether the data folder is still there, and still the one that this run took for its own.</summary>
+    bool KeepsDataFolder { get; }
 }

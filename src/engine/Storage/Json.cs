@@ -22,6 +22,9 @@ public static class Json
     /// <exception cref="JsonException">The text is not JSON of this shape.</exception>
     public static T? Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options);
 
+    /// <summary>How values of this type are read and written: the names of their properties and their kinds.</summary>
+    public static JsonTypeInfo Contract(Type type) => Options.GetTypeInfo(type);
+
     /// <summary>
     /// Works out on another thread how these types, and all that they hold, are read and written: the first use of a
     /// large record otherwise takes tens of milliseconds.

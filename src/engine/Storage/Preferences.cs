@@ -47,13 +47,23 @@ public static class Preferences
         }
         catch (Exception exception) when (exception is JsonException || exception.IsDiskFailure())
         {
-            Log.Warning($"{FileName} cannot be read: {exception.Message}");
+            // The next change writes the file anew, and the settings in this one may yet be wanted.
+            var why = $"cannot be read ({exception.Message})";
+            if (SetAside.Move(FilePath, why) is null)
+                Log.Warning($"{FileName} {why}");
             return new Store([], WasUnreadable: true);
         }
     }
 
     private static void Save()
     {
+        // Another copy of the game may be using a folder made again in its place.
+        if (!Device.KeepsDataFolder)
+        {
+            Log.Warning($"{FileName} is not written: the data folder has gone");
+            return;
+        }
+
         try
         {
             AtomicFile.Write(FilePath, Json.Write(Run.Value.Values));

@@ -43,6 +43,21 @@ public static class RegularFile
             : FileKind.Plain;
     }
 
+    /// <summary>Stops when a folder stands where a file of the game's is to be: none could ever be written there.</summary>
+    /// <exception cref="IOException">A folder has the name.</exception>
+    public static void ExpectFileOrNothing(string path)
+    {
+        if (KindOf(path) is FileKind.Folder)
+            throw NotPlain(path, FileKind.Folder);
+    }
+
+    /// <summary>
+    /// Whether the name still stands for this open file, rather than for nothing or for another file made under it,
+    /// as when its folder is removed and made again. Windows lets no name go while its file is open without sharing.
+    /// </summary>
+    public static bool StillNames(string path, FileStream stream) =>
+        OperatingSystem.IsWindows() ? File.Exists(path) : KindOf(path) == FileKind.Plain && IsSame(path, stream);
+
     /// <summary>Removes a file, or a link itself; a missing one is no error.</summary>
     /// <exception cref="IOException">A folder has the name, or the file cannot be removed.</exception>
     public static void Delete(string path)

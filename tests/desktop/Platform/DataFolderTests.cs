@@ -30,6 +30,21 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_removed_while_in_use_is_no_longer_held_even_once_another_copy_has_made_it_again()
+    {
+        var path = Path.Combine(_root, "data");
+        using var first = new DataFolder(path);
+        Assert.True(first.IsHeld);
+
+        Directory.Delete(path, recursive: true);
+        Assert.False(first.IsHeld);
+
+        using var second = new DataFolder(path);
+        Assert.True(second.IsHeld);
+        Assert.False(first.IsHeld);
+    }
+
+    [Fact]
     public void A_file_in_the_folders_place_is_reported_and_not_touched()
     {
         var path = Path.Combine(_root, "notes");

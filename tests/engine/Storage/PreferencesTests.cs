@@ -30,10 +30,11 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("")]
     [InlineData("null")]
     [InlineData("""{"launches":"many"}""")]
-    public void A_damaged_file_counts_as_unreadable_and_is_replaced_by_the_next_change(string text)
+    public void A_damaged_file_counts_as_unreadable_and_is_set_aside_for_the_next_change(string text)
     {
         File.WriteAllText(FilePath, text);
         Assert.True(Preferences.WereUnreadable);
+        Assert.Equal(text, File.ReadAllText(Assert.Single(SetAside.Of(FilePath))));
 
         Preferences.Set("launches", 1);
         _run.RestartEngine();

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using SecondHelping.Services;
 
 namespace SecondHelping.Tests;
 
@@ -79,7 +80,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void A_write_that_fails_is_logged_and_leaves_the_old_save()
+    public void A_write_that_fails_is_logged_leaves_the_old_save_and_is_shown_until_a_save_is_written()
     {
         using var game = TestGame.Start(Progress);
         game.ExpectError("data.json cannot be written");
@@ -87,32 +88,143 @@ public sealed class SaveFileTests
         Directory.CreateDirectory(game.SavePath + ".tmp");
 
         game.TapUntil(() => game.HasLogged("cannot be written"));
+        Assert.StartsWith("Your progress cannot be saved: ", Warning());
+        Assert.EndsWith(" The game keeps trying.", Warning());
         var mass = game.Mass;
         game.TapUntil(() => game.Mass > mass);
         Assert.Equal(before, File.ReadAllText(game.SavePath));
+
+        // Each autosave tries again, and the first that is written takes the warning away.
+        Directory.Delete(game.SavePath + ".tmp");
+        game.Seconds(6);
+        Assert.Null(Warning());
+        Assert.NotEqual(before, File.ReadAllText(game.SavePath));
+        Assert.True(game.HasLogged("data.json is written again"));
     }
 
     [Fact]
-    public void A_save_without_an_upgrade_is_discarded_together_with_its_copy()
+    public void A_game_whose_data_folder_has_gone_writes_nothing_there_and_says_so()
+    {
+        using var game = TestGame.Start(Progress);
+        game.ExpectError("The data folder");
+        var removed = game.DataFolder + ".removed";
+        Directory.Move(game.DataFolder, removed);
+        game.KeepsDataFolder = false;
+
+        game.TapUntil(() => game.Mass > 5);
+        Device.NotifyPause(true);
+        Preferences.Set("firstLaunch", 2);
+        Backend.Current.LogEvent("lost");
+        game.Frames(1);
+        Assert.Equal(SaveFailures.FolderLost, Warning());
+        Assert.False(Directory.Exists(game.DataFolder));
+
+        // Nor does it save there again when the folder comes back.
+        Directory.Move(removed, game.DataFolder);
+        var before = File.ReadAllText(game.SavePath);
+        game.KeepsDataFolder = true;
+        Device.NotifyPause(true);
+        Assert.Equal(before, File.ReadAllText(game.SavePath));
+        Assert.Equal(SaveFailures.FolderLost, AllServices.Get<LocalDataService>().SaveFailure);
+    }
+
+    [Fact]
+    public void A_save_without_an_upgrade_starts_afresh_and_is_set_aside_together_with_its_copy()
     {
         using var game = TestGame.Start();
         game.TapUntil(() => File.Exists(Path.Combine(game.DataFolder, Previous)));
+        var saves = SaveTexts(game);
         game.RestartEngine();
         game.Launch();
 
         Assert.Equal(0, game.Data.lastMass);
-        Assert.Empty(Directory.GetFiles(game.DataFolder, "data.*"));
+        Assert.Equal(saves, SetAsideTexts(game));
     }
 
     [Theory]
     [InlineData("{}", 0)]
+    [InlineData("""{"firstLaunck":1}""", 0)]
+    [InlineData(null, 0)]
     [InlineData("{ not preferences", 77.5f)]
-    public void Only_preferences_that_can_be_read_prove_a_first_launch(string preferences, float money)
+    public void Only_preferences_that_can_be_read_prove_a_first_launch_which_sets_the_saves_aside(
+        string? preferences, float money)
     {
+        string[] saves = [];
         using var game = Launched(game =>
-            File.WriteAllText(Path.Combine(game.DataFolder, Preferences.FileName), preferences));
+        {
+            var path = Path.Combine(game.DataFolder, Preferences.FileName);
+            File.Delete(path);
+            if (preferences is not null)
+                File.WriteAllText(path, preferences);
+            saves = SaveTexts(game);
+        });
+
         Assert.Equal(money, game.Money);
         Assert.Equal(1, Preferences.Get("firstLaunch"));
+        Assert.Equal(money == 0 ? saves : [], SetAsideTexts(game));
+    }
+
+    [Fact]
+    public void A_missing_save_goes_on_from_the_previous_one()
+    {
+        using var game = TestGame.Start(Progress);
+        game.Seconds(7);
+        File.Delete(game.SavePath);
+
+        game.Restart(killed: true);
+        Assert.Equal((77.5f, 4), (game.Money, game.Data.playerSportObjectsData.lastUnlockedObjectIndex));
+        Assert.True(game.HasLogged($"data.json is missing; going on from {Previous}"));
+    }
+
+    [Theory]
+    [InlineData("\"upgradesData\"", "\"upgrades@ata\"")]
+    [InlineData("\"upgradeDatas\":[{\"upgradeType\":0,\"upgradeLevel\":2},{\"upgradeType\":1,\"upgradeLevel\":1}]", "\"upgradeDatas\":[]")]
+    [InlineData("\"currencyData\"", "\"currencyDat`\"")]
+    [InlineData("\"amount\"", "\"amoun4\"")]
+    [InlineData("\"playerSportObjectsData\"", "\"playerSportObjectsDat@\"")]
+    [InlineData("\"currentLevelCounter\":1,", "")]
+    public void A_save_with_a_damaged_record_is_set_aside_and_the_game_goes_on_from_the_previous_one(
+        string record, string damaged)
+    {
+        using var game = TestGame.Start(Progress);
+        game.Seconds(7);
+        var text = File.ReadAllText(game.SavePath);
+        Assert.Contains(record, text);
+        File.WriteAllText(game.SavePath, text.Replace(record, damaged));
+
+        game.Restart(killed: true);
+        Assert.Equal((77.5f, 4), (game.Money, game.Data.playerSportObjectsData.lastUnlockedObjectIndex));
+        Assert.Equal([text.Replace(record, damaged)], SetAsideTexts(game));
+        Assert.True(game.HasLogged($"data.json cannot be used; going on from {Previous}"));
+    }
+
+    [Fact]
+    public void Without_a_whole_copy_a_damaged_save_is_mended_and_kept_aside_as_it_was()
+    {
+        using var game = Launched(game =>
+        {
+            var text = File.ReadAllText(game.SavePath).Replace("\"playerSportObjectsData\"", "\"playerSportObjectsDat@\"");
+            File.WriteAllText(game.SavePath, text);
+        });
+
+        Assert.Equal((77.5f, 0), (game.Money, game.Data.playerSportObjectsData.lastUnlockedObjectIndex));
+        Assert.Contains("playerSportObjectsDat@", File.ReadAllText(game.SavePath));
+        Assert.Contains("playerSportObjectsDat@", Assert.Single(SetAsideTexts(game)));
+        Assert.True(game.HasLogged("going on from the mended data.json"));
+    }
+
+    [Fact]
+    public void When_both_saves_are_broken_both_are_set_aside_and_the_game_starts_afresh()
+    {
+        using var game = TestGame.Start(Progress);
+        game.Seconds(7);
+        File.WriteAllText(game.SavePath, "?");
+        File.WriteAllText(Path.Combine(game.DataFolder, Previous), "??");
+
+        game.Restart(killed: true);
+        Assert.Equal(0, game.Money);
+        Assert.Equal(["?", "??"], SetAsideTexts(game));
+        Assert.True(game.HasLogged("going on from fresh data"));
     }
 
     [Fact]
@@ -166,6 +278,25 @@ public sealed class SaveFileTests
         Assert.Equal(2, game.Data.upgradesData.upgradeDatas.Count(upgrade => upgrade.upgradeLevel is >= 1 and <= 13));
         Assert.NotNull(AllServices.Get<StoreService>().GetActiveItemConfig(StoreCategoryType.Top));
     }
+
+    /// <summary>What the save warning says, or null while it is hidden.</summary>
+    private static string? Warning()
+    {
+        foreach (var warning in World.Running<SaveWarning>())
+            return warning.card.Active ? warning.message.Text : null;
+        throw new InvalidOperationException("There is no save warning.");
+    }
+
+    /// <summary>What data.json and data.previous.json hold, in that order, leaving out those that are not there.</summary>
+    private static string[] SaveTexts(TestGame game) =>
+        [.. new[] { game.SavePath, Path.Combine(game.DataFolder, Previous) }.Where(File.Exists).Select(File.ReadAllText)];
+
+    /// <summary>What the copies set aside of data.json and of data.previous.json hold, in that order.</summary>
+    private static string[] SetAsideTexts(TestGame game) =>
+    [
+        .. SetAside.Of(game.SavePath).Concat(SetAside.Of(Path.Combine(game.DataFolder, Previous)))
+            .Select(File.ReadAllText),
+    ];
 
     /// <summary>A game started on a good save after something was done to its files.</summary>
     private static TestGame Launched(Action<TestGame> tamper) => new TestGame().After(game =>

@@ -15,6 +15,9 @@ public abstract class LocalDataService : Service
 
     protected StaticDataService? staticDataService { get; private set; }
 
+    /// <summary>Why the last save could not be written, in a sentence for the player; null once one is written.</summary>
+    public string? SaveFailure { get; protected set; }
+
     public void SetDataService() => staticDataService = AllServices.Get<StaticDataService>();
 
     /// <summary>The saved data, or null when there is no usable save.</summary>

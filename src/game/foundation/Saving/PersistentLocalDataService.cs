@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace MyServices;
 
-/// <summary>The save as one JSON file in the data folder, with the previous good one beside it.</summary>
+/// <summary>
+/// The save as one JSON file in the data folder, with the previous good one beside it. A file that the game does not
+/// use is set aside, never deleted: it may hold all that the player earned.
+/// </summary>
 public sealed class PersistentLocalDataService : LocalDataService
 {
     public const string DataFileName = "data.json";
@@ -11,6 +14,7 @@ public sealed class PersistentLocalDataService : LocalDataService
     private const string FirstLaunchKey = "firstLaunch";
 
     private readonly string _persistentPath = Device.DataFolder;
+    private bool _isFolderLost;
 
     public PersistentLocalDataService() => Log.Info(_persistentPath);
 
@@ -24,15 +28,11 @@ public sealed class PersistentLocalDataService : LocalDataService
         {
             Preferences.Set(FirstLaunchKey, 1);
             if (!Preferences.WereUnreadable)
-                DeleteAllData();
+                return Unused("is not used, since the preferences say that this is the first launch");
         }
 
-        var data = Path.Exists(DataPath) ? Read(DataPath) ?? Recover() : null;
-        if (data is not null && CheckTutorials(data))
-            return data;
-
-        DeleteAllData();
-        return null;
+        var data = Load();
+        return data is not null && CheckTutorials(data) ? data : Unused("holds no upgrade, so the game starts afresh");
     }
 
     public override void SaveDataFile(DataHolder? dataHolder = null) =>
@@ -40,14 +40,35 @@ public sealed class PersistentLocalDataService : LocalDataService
 
     public void SaveFile<T>(T data, string fileName)
     {
+        // The folder may have been removed, or removed and made again for another copy of the game: writing there
+        // would make a save that nobody plays from, or overwrite the other copy's.
+        if (!_isFolderLost && !Device.KeepsDataFolder)
+        {
+            Log.Error($"The data folder {_persistentPath} has gone, or is not this game's any more; saving stops");
+            _isFolderLost = true;
+        }
+
+        if (_isFolderLost)
+        {
+            SaveFailure = SaveFailures.FolderLost;
+            return;
+        }
+
         try
         {
             var previous = fileName == DataFileName ? PreviousPath : null;
             AtomicFile.Write(Path.Combine(_persistentPath, fileName), Json.Write(data), keepOldAs: previous);
+            if (fileName != DataFileName)
+                return;
+            if (SaveFailure is not null)
+                Log.Info($"{fileName} is written again.");
+            SaveFailure = null;
         }
         catch (Exception exception) when (exception.IsDiskFailure())
         {
             Log.Error($"{fileName} cannot be written: {exception.Message}");
+            if (fileName == DataFileName)
+                SaveFailure = SaveFailures.Describe(exception);
         }
     }
 
@@ -57,34 +78,76 @@ public sealed class PersistentLocalDataService : LocalDataService
         RegularFile.Delete(DataPath);
     }
 
-    /// <summary>Null for a file that does not parse. A file that cannot even be read stops the start instead.</summary>
-    private static DataHolder? Read(string path)
+    /// <summary>The best of the two saves: a whole one, else one mended, else none. Those not used are set aside.</summary>
+    private DataHolder? Load()
     {
+        var current = Path.Exists(DataPath) ? Read(DataPath) : null;
+        if (current is { Problem: null })
+            return current.Data;
+
+        var previous = File.Exists(PreviousPath) ? Read(PreviousPath) : null;
+        if (current is null && previous is null)
+            return null;
+
+        if (previous is { Problem: null })
+        {
+            // The previous copy stays where it is until the next save has written a whole one beside it.
+            if (current is not null)
+                SetAside.Move(DataPath, current.Problem!);
+            var state = current is null ? "is missing" : "cannot be used";
+            Log.Warning($"{DataFileName} {state}; going on from {PreviousFileName}");
+            return previous.Data;
+        }
+
+        // Neither is whole. Mended progress is better than none; the file it came from is kept as it was.
+        var used = current?.Data is not null ? current : previous?.Data is not null ? previous : null;
+        Keep(DataPath, current, used);
+        Keep(PreviousPath, previous, used);
+        var source = used is null ? "fresh data" : $"the mended {used.Name}";
+        Log.Warning($"No save is whole; going on from {source}");
+        return used?.Data;
+    }
+
+    private static void Keep(string path, Reading? reading, Reading? used)
+    {
+        if (reading is null)
+            return;
+        if (reading == used)
+            SetAside.Copy(path, reading.Problem!);
+        else
+            SetAside.Move(path, reading.Problem!);
+    }
+
+    private DataHolder? Unused(string why)
+    {
+        // The fresh save could never be written over a folder, so such a start stops, as any other start does.
+        RegularFile.ExpectFileOrNothing(DataPath);
+        SetAside.Move(DataPath, why);
+        SetAside.Move(PreviousPath, why);
+        return null;
+    }
+
+    /// <summary>A file that cannot even be read stops the start instead.</summary>
+    private static Reading Read(string path)
+    {
+        var text = RegularFile.ReadAllText(path);
         try
         {
-            var data = Json.Read<DataHolder>(RegularFile.ReadAllText(path));
-            if (data is not null)
-                SaveRepair.Repair(data, AllServices.Config);
-            return data;
+            if (Json.Read<DataHolder>(text) is not { } data)
+                return new Reading(Path.GetFileName(path), null, "does not parse");
+
+            // Every save the game writes lists the upgrades, and a save without them would lose everything to the
+            // rule that one without an upgrade starts afresh.
+            var misfit = SaveShape.Misfit(text) ?? (data.upgradesData?.upgradeDatas is [] ? "it has no upgrades" : null);
+            SaveRepair.Repair(data, AllServices.Config);
+            return new Reading(Path.GetFileName(path), data, misfit is null ? null : $"is damaged: {misfit}");
         }
         catch (JsonException)
         {
-            return null;
+            return new Reading(Path.GetFileName(path), null, "does not parse");
         }
     }
 
-    private DataHolder? Recover()
-    {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{DataPath}.broken-{n}").First(p => !Path.Exists(p));
-        File.Copy(DataPath, aside);
-
-        var previous = File.Exists(PreviousPath) ? Read(PreviousPath) : null;
-        var source = previous is null ? "fresh data" : PreviousFileName;
-        Log.Warning($"{DataFileName} does not parse and is kept as {Path.GetFileName(aside)}; going on from {source}");
-
-        // Put back at once, or the next save would keep the broken file as the previous good one.
-        if (previous is not null)
-            AtomicFile.Write(DataPath, Json.Write(previous));
-        return previous;
-    }
+    /// <param name="Problem">Why it cannot be used as it stands, or null when it is whole.</param>
+    private sealed record Reading(string Name, DataHolder? Data, string? Problem);
 }
