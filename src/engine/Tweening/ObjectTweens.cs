@@ -87,6 +87,9 @@ public static class ObjectTweens
     private static Vector3[] FadingStops(float duration, int vibrato, Func<int, Vector3> stop)
     {
         var count = Math.Max(1, (int)(vibrato * duration) - 1);
-        return [.. Enumerable.Range(0, count).Select(index => stop(index) * (1 - (float)index / count))];
+        var stops = new Vector3[count];
+        for (var index = 0; index < count; index++)
+            stops[index] = stop(index) * (1 - (float)index / count);
+        return stops;
     }
 }

@@ -5,13 +5,16 @@ public static class Tweens
 {
     private static readonly PerRun<List<Tween>> All = new(() => []);
 
+    private static readonly Func<float, float, float, float> MixFloats = static (from, to, t) => from + (to - from) * t;
+
     public static int ActiveCount => All.Value.Count(tween => tween.IsActive && !tween.IsNested);
 
     public static Tween Value(Func<float> get, Action<float> set, float end, float duration) =>
-        new ValueTween<float>(get, set, end, duration, static (from, to, t) => from + (to - from) * t);
+        new ValueTween<float>(get, set, end, duration, MixFloats);
 
+    // A known start needs no reader, which spares a closure: timers and fades start these all the time.
     public static Tween Value(float start, float end, float duration, Action<float> set) =>
-        Value(() => start, set, end, duration);
+        new ValueTween<float>(null, set, end, duration, MixFloats, start);
 
     public static Tween Value(Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) =>
         new ValueTween<Vector3>(get, set, end, duration, Vector3.Lerp);

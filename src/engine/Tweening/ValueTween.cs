@@ -1,16 +1,18 @@
 namespace SecondHelping.Engine;
 
-/// <summary>Carries one value from wherever it is when the tween starts to a given end.</summary>
-internal sealed class ValueTween<T>(Func<T> get, Action<T> set, T end, float duration, Func<T, T, float, T> mix) : Tween
+/// <summary>Carries one value from wherever it is when the tween starts, or from a given start, to a given end.</summary>
+/// <param name="get">Reads the start after the delay; unused when the start is given.</param>
+internal sealed class ValueTween<T>(
+    Func<T>? get, Action<T> set, T end, float duration, Func<T, T, float, T> mix, T? start = null) : Tween
     where T : struct
 {
-    private T? _start;
+    private T? _start = start;
 
     private protected override float Duration => MathF.Max(0, duration);
 
     private protected override void Show(int loop, float progress)
     {
-        var start = _start ??= get();
+        var start = _start ??= get!();
         if (LoopStyle == LoopStyle.BackAndForth && loop % 2 == 1)
             progress = 1 - progress;
 
