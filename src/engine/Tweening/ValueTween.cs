@@ -1,9 +1,18 @@
 namespace SecondHelping.Engine;
 
-/// <summary>Carries one value from wherever it is when the tween starts, or from a given start, to a given end.</summary>
+/// <summary>
+/// Carries one value of a target from wherever it is when the tween starts, or from a given start, to a given end.
+/// Accessors that take the target can be static, so that a tween of an object's member makes no closure.
+/// </summary>
 /// <param name="get">Reads the start after the delay; unused when the start is given.</param>
-internal sealed class ValueTween<T>(
-    Func<T>? get, Action<T> set, T end, float duration, Func<T, T, float, T> mix, T? start = null) : Tween
+internal sealed class ValueTween<TTarget, T>(
+    TTarget target,
+    Func<TTarget, T>? get,
+    Action<TTarget, T> set,
+    T end,
+    float duration,
+    Func<T, T, float, T> mix,
+    T? start = null) : Tween
     where T : struct
 {
     private T? _start = start;
@@ -12,7 +21,7 @@ internal sealed class ValueTween<T>(
 
     private protected override void Show(int loop, float progress)
     {
-        var start = _start ??= get!();
+        var start = _start ??= get!(target);
         if (LoopStyle == LoopStyle.BackAndForth && loop % 2 == 1)
             progress = 1 - progress;
 
@@ -21,6 +30,6 @@ internal sealed class ValueTween<T>(
         var eased = Easing(progress);
         if (progress is 0 or 1 && MathF.Abs(eased - progress) < 1e-4f)
             eased = progress;
-        set(eased == 1 ? end : mix(start, end, eased));
+        set(target, eased == 1 ? end : mix(start, end, eased));
     }
 }

@@ -13,5 +13,6 @@ public sealed class CanvasGroup : Component
     public bool BlocksPointer { get; set; } = true;
 
     public Tween FadeTo(float alpha, float duration) =>
-        Tweens.Value(() => Alpha, value => Alpha = value, alpha, duration).Targeting(this);
+        Tweens.Of(this, static g => g.Alpha, static (g, v) => g.Alpha = v, alpha, duration, Tweens.MixFloats)
+            .Targeting(this);
 }
