@@ -8,20 +8,24 @@ internal static class RecentTexts
 {
     private const int Size = 16;
 
-    // Filled in turn; a race between threads can only cost a miss, since each entry is compared whole.
-    private static readonly string?[] Texts = new string?[Size];
+    // Each thread runs a game of its own, and keeps its own texts.
+    [ThreadStatic]
+    private static string?[]? _texts;
+
+    [ThreadStatic]
     private static int _next;
 
     public static string Of(ReadOnlySpan<char> text)
     {
-        foreach (var kept in Texts)
+        var texts = _texts ??= new string?[Size];
+        foreach (var kept in texts)
         {
             if (kept is not null && text.SequenceEqual(kept))
                 return kept;
         }
 
         var made = new string(text);
-        Texts[(uint)Interlocked.Increment(ref _next) % Size] = made;
+        texts[_next++ % Size] = made;
         return made;
     }
 }
