@@ -25,7 +25,8 @@ internal static class RecentTexts
         }
 
         var made = new string(text);
-        texts[_next++ % Size] = made;
+        texts[_next] = made;
+        _next = (_next + 1) % Size;
         return made;
     }
 }
