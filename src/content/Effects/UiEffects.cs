@@ -18,6 +18,29 @@ public static class UiEffects
         SizeOverLife = Curve.Smooth((0, 0.3f), (0.12f, 1), (0.88f, 0.9f), (1, 0.2f)),
     };
 
+    // Every tap shows these two, so they are made once.
+    private static readonly ParticleStyle Ripple = new()
+    {
+        PlaysWhenEnabled = true,
+        Burst = 1,
+        Lifetime = 0.4f,
+        StartSize = 210,
+        SizeOverLife = Curve.Linear((0, 0.2f), (0.3f, 0.7f), (1, 1)),
+        AlphaOverLife = FadingOut,
+    };
+
+    private static readonly ParticleStyle Sparks = new()
+    {
+        PlaysWhenEnabled = true,
+        Burst = 4,
+        Lifetime = 0.45f,
+        StartSize = new Spread(28, 46),
+        StartSpeed = new Spread(500, 800),
+        Drag = 6,
+        Colors = [Palette.Gain, Color.White],
+        SizeOverLife = Effects.Pop,
+    };
+
     /// <summary>Streaks that rush outward from the middle of the screen, and leave the player clear.</summary>
     public static UiParticles SpeedLines() => Emitting(GameIcons.Art.Picture("streak"), new ParticleStyle
     {
@@ -31,27 +54,8 @@ public static class UiEffects
     });
 
     /// <summary>A ring and a few sparks, which play as soon as they appear.</summary>
-    public static SceneObject TapRipple() => new SceneObject("Tap ripple").Sized(0).Holding(
-        Emitting(Skins.Ring, new ParticleStyle
-        {
-            PlaysWhenEnabled = true,
-            Burst = 1,
-            Lifetime = 0.4f,
-            StartSize = 210,
-            SizeOverLife = Curve.Linear((0, 0.2f), (0.3f, 0.7f), (1, 1)),
-            AlphaOverLife = FadingOut,
-        }),
-        Emitting(Icons.Sparkle, new ParticleStyle
-        {
-            PlaysWhenEnabled = true,
-            Burst = 4,
-            Lifetime = 0.45f,
-            StartSize = new Spread(28, 46),
-            StartSpeed = new Spread(500, 800),
-            Drag = 6,
-            Colors = [Palette.Gain, Color.White],
-            SizeOverLife = Effects.Pop,
-        }));
+    public static SceneObject TapRipple() =>
+        new SceneObject("Tap ripple").Sized(0).Holding(Emitting(Skins.Ring, Ripple), Emitting(Icons.Sparkle, Sparks));
 
     public static UiParticles Coins() => Emitting(GameIcons.Coin, Treasure with { Rate = 70 });
 

@@ -35,8 +35,9 @@ public sealed class HudDodger(Graphic words, CanvasGroup group) : Component, IAn
 
     private static Rect OnScreen(SceneObject element)
     {
-        var min = Canvas.ToScreen(element, element.Frame.Bounds.Min);
-        return new Rect(min, Canvas.ToScreen(element, element.Frame.Bounds.Max) - min);
+        var bounds = element.Frame.Bounds;
+        var (min, max) = Canvas.ToScreen(element, bounds.Min, bounds.Max);
+        return new Rect(min, max - min);
     }
 
     /// <summary>The place, moved toward the middle of the screen until it is off the button.</summary>

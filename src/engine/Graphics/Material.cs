@@ -6,7 +6,8 @@ public sealed class Material
     /// <summary>The thickness of a fog, and the daylight of a sky (1 is day and 0 a starry night).</summary>
     public const string Intensity = "_Intensity";
 
-    private readonly Dictionary<string, float> _floats = new() { [Intensity] = 1 };
+    // Most materials never set one, and each food that is served makes a material.
+    private Dictionary<string, float>? _floats;
 
     public Shading Shading { get; init; }
 
@@ -34,7 +35,8 @@ public sealed class Material
     /// <summary>Within this distance of a mesh's y axis it is pressed under y = 0; it rises again beyond.</summary>
     public float Clearing { get; set; }
 
-    public float GetFloat(string name) => _floats.GetValueOrDefault(name);
+    public float GetFloat(string name) =>
+        _floats is null ? (name == Intensity ? 1 : 0) : _floats.GetValueOrDefault(name);
 
-    public void SetFloat(string name, float value) => _floats[name] = value;
+    public void SetFloat(string name, float value) => (_floats ??= new() { [Intensity] = 1 })[name] = value;
 }

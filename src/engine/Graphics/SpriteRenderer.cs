@@ -11,5 +11,6 @@ public sealed class SpriteRenderer : Component
     public Color Color { get; set; } = Color.White;
 
     public Tween FadeTo(float alpha, float duration) =>
-        Tweens.Value(() => Color.A, value => Color = Color.WithAlpha(value), alpha, duration).Targeting(this);
+        Tweens.Of(this, static s => s.Color.A, static (s, v) => s.Color = s.Color.WithAlpha(v), alpha, duration,
+            Tweens.MixFloats).Targeting(this);
 }

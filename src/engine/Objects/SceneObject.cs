@@ -6,7 +6,10 @@ namespace SecondHelping.Engine;
 /// </summary>
 public sealed partial class SceneObject(string name = "") : ISceneElement
 {
-    private readonly List<SceneObject> _children = [];
+    // Most objects are leaves, and effects make them every frame: they share this empty list until a child comes.
+    private static readonly List<SceneObject> NoChildren = [];
+
+    private List<SceneObject> _children = NoChildren;
     private readonly List<Component> _components = [];
     private bool _isRoot;
     private bool _destroyRequested;
@@ -77,6 +80,8 @@ public sealed partial class SceneObject(string name = "") : ISceneElement
         Detach();
         Parent = parent;
         _isRoot = parent is null;
+        if (parent is not null && parent._children == NoChildren)
+            parent._children = [];
         (parent?._children ?? World.Current.RootList).Add(this);
         RefreshActivity();
     }
@@ -150,11 +155,12 @@ public sealed partial class SceneObject(string name = "") : ISceneElement
         RefreshActivity();
 
         // A hook may change the tree, so it is listed first.
-        var components = new List<Component>();
+        var components = World.Current.BorrowList();
         ListComponents(components);
         foreach (var component in components)
             component.NotifyDestroyed();
         MarkDestroyed();
+        World.Current.Return(components);
     }
 
     private void ListComponents(List<Component> components)

@@ -6,7 +6,15 @@ public static class TreeBuilding
     extension<T>(T element)
         where T : ISceneElement
     {
-        public T Holding(params IEnumerable<ISceneElement> children)
+        // Listed children come on the stack, since effects are built at every tap; a sequence still may be lazy.
+        public T Holding(params ReadOnlySpan<ISceneElement> children)
+        {
+            foreach (var child in children)
+                child.Object.SetParent(element.Object);
+            return element;
+        }
+
+        public T Holding(IEnumerable<ISceneElement> children)
         {
             foreach (var child in children)
                 child.Object.SetParent(element.Object);
@@ -14,7 +22,14 @@ public static class TreeBuilding
         }
 
         /// <summary>Adds further components to the same object.</summary>
-        public T With(params IEnumerable<Component> components)
+        public T With(params ReadOnlySpan<Component> components)
+        {
+            foreach (var component in components)
+                element.Object.Add(component);
+            return element;
+        }
+
+        public T With(IEnumerable<Component> components)
         {
             foreach (var component in components)
                 element.Object.Add(component);

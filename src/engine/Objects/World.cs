@@ -8,6 +8,9 @@ public sealed class World
     private readonly List<IRoster> _rosters = [];
     private readonly Queue<SceneObject> _condemned = new();
 
+    // Objects die every frame, and each lists its components first; a hook that destroys at once gets its own list.
+    private List<Component>? _spareList = [];
+
     private World()
     {
     }
@@ -51,6 +54,19 @@ public sealed class World
     {
         foreach (var roster in _rosters)
             roster.Update(component);
+    }
+
+    internal List<Component> BorrowList()
+    {
+        var list = _spareList ?? [];
+        _spareList = null;
+        return list;
+    }
+
+    internal void Return(List<Component> list)
+    {
+        list.Clear();
+        _spareList = list;
     }
 
     internal void Condemn(SceneObject sceneObject) => _condemned.Enqueue(sceneObject);

@@ -8,7 +8,8 @@ internal sealed class Emitter(ParticleStyle style, bool flat)
     private const int MostParticles = 400;
     private const float GoldenStep = 0.618034f;
 
-    private readonly List<Particle> _particles = [];
+    // An effect that only bursts never holds more than its burst, and one plays at every tap.
+    private readonly List<Particle> _particles = new(style.Rate == 0 ? Math.Min(style.Burst, MostParticles) : 0);
     private float _secondsLeft;
     private float _owed;
     private float _sweep;

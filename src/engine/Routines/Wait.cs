@@ -8,8 +8,11 @@ public readonly struct Wait
     private readonly bool _unscaled;
     private readonly Func<bool>? _condition;
 
-    private Wait(double seconds, bool unscaled, Func<bool>? condition) =>
-        (_seconds, _unscaled, _condition) = (seconds, unscaled, condition);
+    // Held apart from the condition, since routines wait for tweens all the time and a closure is an allocation.
+    private readonly Tween? _tween;
+
+    private Wait(double seconds, bool unscaled, Func<bool>? condition, Tween? tween = null) =>
+        (_seconds, _unscaled, _condition, _tween) = (seconds, unscaled, condition, tween);
 
     public static Wait Frame => default;
 
@@ -20,7 +23,7 @@ public readonly struct Wait
     public static Wait Until(Func<bool> condition) => new(0, unscaled: false, condition);
 
     /// <summary>Lasts until the tween has completed or was killed.</summary>
-    public static Wait For(Tween tween) => Until(() => !tween.IsActive);
+    public static Wait For(Tween tween) => new(0, unscaled: false, null, tween);
 
     /// <summary>Lasts until the task has ended. Its failure is the routine's, as it would be an awaiter's.</summary>
     public static Wait For(Task task) => Until(() =>
@@ -46,8 +49,8 @@ public readonly struct Wait
 
     /// <summary>What is left of the wait after the current frame.</summary>
     internal Wait AfterFrame() =>
-        new(_seconds - (_unscaled ? Clock.UnscaledDelta : Clock.Delta), _unscaled, _condition);
+        new(_seconds - (_unscaled ? Clock.UnscaledDelta : Clock.Delta), _unscaled, _condition, _tween);
 
     // The tolerance keeps thirty frames of 1/60 s from falling a rounding error short of half a second.
-    internal bool IsOver() => _seconds <= 1e-4f && (_condition?.Invoke() ?? true);
+    internal bool IsOver() => _seconds <= 1e-4f && (_tween is null ? _condition?.Invoke() ?? true : !_tween.IsActive);
 }

@@ -8,19 +8,24 @@ public static class ObjectTweens
 
     extension(SceneObject target)
     {
-        public Tween MoveTo(Vector3 position, float duration) =>
-            Tweens.Value(() => target.Position, value => target.Position = value, position, duration).Targeting(target);
+        // Static accessors, since effects start these at every tap and a closure is an allocation.
+        public Tween MoveTo(Vector3 position, float duration) => Tweens
+            .Of(target, static o => o.Position, static (o, v) => o.Position = v, position, duration, Vector3.Lerp)
+            .Targeting(target);
 
-        public Tween MoveLocalTo(Vector3 position, float duration) =>
-            Tweens.Value(() => target.LocalPosition, value => target.LocalPosition = value, position, duration)
-                .Targeting(target);
+        public Tween MoveLocalTo(Vector3 position, float duration) => Tweens
+            .Of(target, static o => o.LocalPosition, static (o, v) => o.LocalPosition = v, position, duration,
+                Vector3.Lerp)
+            .Targeting(target);
 
-        public Tween RotateTo(Quaternion rotation, float duration) =>
-            Tweens.Value(() => target.Rotation, value => target.Rotation = value, rotation, duration).Targeting(target);
+        public Tween RotateTo(Quaternion rotation, float duration) => Tweens
+            .Of(target, static o => o.Rotation, static (o, v) => o.Rotation = v, rotation, duration, Quaternion.Slerp)
+            .Targeting(target);
 
-        public Tween RotateLocalTo(Quaternion rotation, float duration) =>
-            Tweens.Value(() => target.LocalRotation, value => target.LocalRotation = value, rotation, duration)
-                .Targeting(target);
+        public Tween RotateLocalTo(Quaternion rotation, float duration) => Tweens
+            .Of(target, static o => o.LocalRotation, static (o, v) => o.LocalRotation = v, rotation, duration,
+                Quaternion.Slerp)
+            .Targeting(target);
 
         /// <summary>Adds a rotation about the object's own axes, which may pass a full turn.</summary>
         public Tween RotateLocalBy(Vector3 degrees, float duration)
@@ -38,11 +43,13 @@ public static class ObjectTweens
 
         public Tween ScaleTo(float scale, float duration) => target.ScaleTo(new Vector3(scale), duration);
 
-        public Tween ScaleTo(Vector3 scale, float duration) =>
-            Tweens.Value(() => target.LocalScale, v => target.LocalScale = v, scale, duration).Targeting(target);
+        public Tween ScaleTo(Vector3 scale, float duration) => Tweens
+            .Of(target, static o => o.LocalScale, static (o, v) => o.LocalScale = v, scale, duration, Vector3.Lerp)
+            .Targeting(target);
 
         public Tween ScaleXTo(float x, float duration) => Tweens
-            .Value(() => target.LocalScale.X, v => target.LocalScale = target.LocalScale with { X = v }, x, duration)
+            .Of(target, static o => o.LocalScale.X, static (o, v) => o.LocalScale = o.LocalScale with { X = v }, x,
+                duration, Tweens.MixFloats)
             .Targeting(target);
 
         /// <summary>Moves a piece of interface to another anchored x.</summary>
@@ -59,19 +66,24 @@ public static class ObjectTweens
         public Tween ShakePosition(Vector3 strength, float duration, int vibrato = 10) =>
             Jolt.Start(target, JoltChannel.Position, Tremors(strength, duration, vibrato), duration);
 
-        private Tween SlideAlong(int axis, float end, float duration)
-        {
-            var frame = target.Frame;
-            return Tweens.Value(
-                () => frame.AnchoredPosition[axis],
-                value => frame.AnchoredPosition = frame.AnchoredPosition.WithElement(axis, value),
-                end,
-                duration).Targeting(target);
-        }
+        private Tween SlideAlong(int axis, float end, float duration) => Tweens.Of(
+            (Frame: target.Frame, Axis: axis),
+            static slide => slide.Frame.AnchoredPosition[slide.Axis],
+            static (slide, value) =>
+                slide.Frame.AnchoredPosition = slide.Frame.AnchoredPosition.WithElement(slide.Axis, value),
+            end,
+            duration,
+            Tweens.MixFloats).Targeting(target);
     }
 
-    private static Vector3[] Swings(Vector3 punch, float duration, int vibrato, float elasticity) =>
-        FadingStops(duration, vibrato, index => index % 2 == 0 ? punch : -punch * elasticity);
+    // Every tap punches something, so this fills its stops itself rather than through a closure.
+    private static Vector3[] Swings(Vector3 punch, float duration, int vibrato, float elasticity)
+    {
+        var stops = new Vector3[StopCount(duration, vibrato)];
+        for (var index = 0; index < stops.Length; index++)
+            stops[index] = (index % 2 == 0 ? punch : -punch * elasticity) * (1 - (float)index / stops.Length);
+        return stops;
+    }
 
     private static Vector3[] Tremors(Vector3 strength, float duration, int vibrato)
     {
@@ -84,9 +96,14 @@ public static class ObjectTweens
         });
     }
 
+    private static int StopCount(float duration, int vibrato) => Math.Max(1, (int)(vibrato * duration) - 1);
+
     private static Vector3[] FadingStops(float duration, int vibrato, Func<int, Vector3> stop)
     {
-        var count = Math.Max(1, (int)(vibrato * duration) - 1);
-        return [.. Enumerable.Range(0, count).Select(index => stop(index) * (1 - (float)index / count))];
+        var count = StopCount(duration, vibrato);
+        var stops = new Vector3[count];
+        for (var index = 0; index < count; index++)
+            stops[index] = stop(index) * (1 - (float)index / count);
+        return stops;
     }
 }

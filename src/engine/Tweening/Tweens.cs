@@ -5,25 +5,39 @@ public static class Tweens
 {
     private static readonly PerRun<List<Tween>> All = new(() => []);
 
+    internal static readonly Func<float, float, float, float> MixFloats =
+        static (from, to, t) => from + (to - from) * t;
+
     public static int ActiveCount => All.Value.Count(tween => tween.IsActive && !tween.IsNested);
 
     public static Tween Value(Func<float> get, Action<float> set, float end, float duration) =>
-        new ValueTween<float>(get, set, end, duration, static (from, to, t) => from + (to - from) * t);
+        Of((get, set), Read, Write, end, duration, MixFloats);
 
+    // A known start needs no reader, which spares a closure: timers and fades start these all the time.
     public static Tween Value(float start, float end, float duration, Action<float> set) =>
-        Value(() => start, set, end, duration);
+        new ValueTween<Action<float>, float>(set, null, static (write, v) => write(v), end, duration, MixFloats, start);
 
     public static Tween Value(double start, double end, float duration, Action<double> set) =>
-        new ValueTween<double>(() => start, set, end, duration, static (from, to, t) => from + (to - from) * t);
+        new ValueTween<Action<double>, double>(
+            set, null, static (write, v) => write(v), end, duration, static (from, to, t) => from + (to - from) * t, start);
 
     public static Tween Value(Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) =>
-        new ValueTween<Vector3>(get, set, end, duration, Vector3.Lerp);
+        Of((get, set), Read, Write, end, duration, Vector3.Lerp);
 
     public static Tween Value(Func<Color> get, Action<Color> set, Color end, float duration) =>
-        new ValueTween<Color>(get, set, end, duration, Color.Lerp);
+        Of((get, set), Read, Write, end, duration, Color.Lerp);
 
     public static Tween Value(Func<Quaternion> get, Action<Quaternion> set, Quaternion end, float duration) =>
-        new ValueTween<Quaternion>(get, set, end, duration, Quaternion.Slerp);
+        Of((get, set), Read, Write, end, duration, Quaternion.Slerp);
+
+    /// <summary>A tween of a target's member, which makes no closure when its accessors are static.</summary>
+    internal static Tween Of<TTarget, T>(
+        TTarget target, Func<TTarget, T> get, Action<TTarget, T> set, T end, float duration, Func<T, T, float, T> mix)
+        where T : struct => new ValueTween<TTarget, T>(target, get, set, end, duration, mix);
+
+    private static T Read<T>((Func<T> Get, Action<T> Set) accessors) => accessors.Get();
+
+    private static void Write<T>((Func<T> Get, Action<T> Set) accessors, T value) => accessors.Set(value);
 
     /// <summary>Runs an action after a delay in game time.</summary>
     public static Tween Call(float delay, Action action) => Value(0, 1, delay, static _ => { }).OnComplete(action);

@@ -1,16 +1,27 @@
 namespace SecondHelping.Engine;
 
-/// <summary>Carries one value from wherever it is when the tween starts to a given end.</summary>
-internal sealed class ValueTween<T>(Func<T> get, Action<T> set, T end, float duration, Func<T, T, float, T> mix) : Tween
+/// <summary>
+/// Carries one value of a target from wherever it is when the tween starts, or from a given start, to a given end.
+/// Accessors that take the target can be static, so that a tween of an object's member makes no closure.
+/// </summary>
+/// <param name="get">Reads the start after the delay; unused when the start is given.</param>
+internal sealed class ValueTween<TTarget, T>(
+    TTarget target,
+    Func<TTarget, T>? get,
+    Action<TTarget, T> set,
+    T end,
+    float duration,
+    Func<T, T, float, T> mix,
+    T? start = null) : Tween
     where T : struct
 {
-    private T? _start;
+    private T? _start = start;
 
     private protected override float Duration => MathF.Max(0, duration);
 
     private protected override void Show(int loop, float progress)
     {
-        var start = _start ??= get();
+        var start = _start ??= get!(target);
         if (LoopStyle == LoopStyle.BackAndForth && loop % 2 == 1)
             progress = 1 - progress;
 
@@ -21,8 +32,8 @@ internal sealed class ValueTween<T>(Func<T> get, Action<T> set, T end, float dur
 
         // The mix goes on past the end in a straight line, which carries a loop on from the one before it.
         if (LoopStyle == LoopStyle.Incremental && loop > 0)
-            set(mix(start, end, loop + eased));
+            set(target, mix(start, end, loop + eased));
         else
-            set(eased == 1 ? end : mix(start, end, eased));
+            set(target, eased == 1 ? end : mix(start, end, eased));
     }
 }

@@ -28,6 +28,15 @@ public sealed class FormatTests
         Assert.Equal("12,35 kg", TextHelper.FormatWeight(12.345f));
     }
 
+    [Fact]
+    public void A_label_rewritten_with_the_same_number_gets_the_same_string()
+    {
+        var shown = TextHelper.FormatWeight(1234.5f);
+        Assert.Same(shown, TextHelper.FormatWeight(1234.5f));
+        Assert.Same(TextHelper.FormatMass(98_765), TextHelper.FormatMass(98_765));
+        Assert.Equal("1.23K kg", shown);
+    }
+
     [Theory]
     [InlineData(3725, true, "1.00h 2.00m 5.00s ")]
     [InlineData(3725, false, "1.00 : 2.00 : 5.00 ")]

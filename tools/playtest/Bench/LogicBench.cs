@@ -5,8 +5,8 @@ namespace SecondHelping.Playtest;
 /// <summary>Taps in the level without a window, and measures how fast that runs and what it allocates.</summary>
 internal static class LogicBench
 {
-    private const int LeastSpeed = 100;
-    private const int MostBytes = 4096;
+    private const int LeastSpeed = 300;
+    private const int MostBytes = 1024;
     private const int WarmingSeconds = 60;
     private const int MeasuredSeconds = 600;
 

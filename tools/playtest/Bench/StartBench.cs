@@ -4,7 +4,7 @@ namespace SecondHelping.Playtest;
 internal static class StartBench
 {
     private const int Starts = 5;
-    private const double MostTime = 4;
+    private const double MostTime = 2.5;
     private const double MostMemory = 2.5;
 
     // Long enough for everything that is made in the background to be done.

@@ -50,13 +50,14 @@ public sealed class Canvas : Component
     private bool CoversScreen => Space == CanvasSpace.Screen && Root == this;
 
     /// <summary>Where a point in the space of a piece of interface shows on the screen.</summary>
-    public static Vector2 ToScreen(SceneObject element, Vector2 localPoint)
+    public static Vector2 ToScreen(SceneObject element, Vector2 localPoint) =>
+        ToScreen(RootAbove(element), UiContext.Of(element).Matrix, localPoint);
+
+    /// <summary>Where two corners of a piece of interface show, found together since each frame asks for many.</summary>
+    public static (Vector2 Min, Vector2 Max) ToScreen(SceneObject element, Vector2 min, Vector2 max)
     {
-        var root = RootAbove(element);
-        var onCanvas = Vector2.Transform(localPoint, UiContext.Of(element).Matrix);
-        if (root.Space == CanvasSpace.Screen || root.Viewer is not { } camera)
-            return onCanvas + Device.ScreenSize / 2;
-        return camera.WorldToViewport(root.Object.ToWorld(new Vector3(onCanvas, 0))).XY() * Device.ScreenSize;
+        var (root, matrix) = (RootAbove(element), UiContext.Of(element).Matrix);
+        return (ToScreen(root, matrix, min), ToScreen(root, matrix, max));
     }
 
     /// <summary>The point in the space of a piece of interface that shows at a point of the screen.</summary>
@@ -105,6 +106,20 @@ public sealed class Canvas : Component
         FollowCamera();
     }
 
-    private static Canvas RootAbove(SceneObject element) =>
-        element.FindAbove<Canvas>()?.Root ?? throw new InvalidOperationException($"\"{element}\" is on no canvas.");
+    // The topmost canvas at or above the element, in one walk up.
+    private static Canvas RootAbove(SceneObject element)
+    {
+        Canvas? root = null;
+        for (var node = element; node is not null; node = node.Parent)
+            root = node.Find<Canvas>() ?? root;
+        return root ?? throw new InvalidOperationException($"\"{element}\" is on no canvas.");
+    }
+
+    private static Vector2 ToScreen(Canvas root, in Matrix3x2 toCanvas, Vector2 localPoint)
+    {
+        var onCanvas = Vector2.Transform(localPoint, toCanvas);
+        if (root.Space == CanvasSpace.Screen || root.Viewer is not { } camera)
+            return onCanvas + Device.ScreenSize / 2;
+        return camera.WorldToViewport(root.Object.ToWorld(new Vector3(onCanvas, 0))).XY() * Device.ScreenSize;
+    }
 }

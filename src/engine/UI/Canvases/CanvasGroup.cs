@@ -21,7 +21,8 @@ public sealed class CanvasGroup : Component
     public bool IsHeld => Clock.UnscaledTime < _heldUntil;
 
     public Tween FadeTo(float alpha, float duration) =>
-        Tweens.Value(() => Alpha, value => Alpha = value, alpha, duration).Targeting(this);
+        Tweens.Of(this, static g => g.Alpha, static (g, v) => g.Alpha = v, alpha, duration, Tweens.MixFloats)
+            .Targeting(this);
 
     /// <summary>Lets no control inside take a press for this many seconds from now.</summary>
     public void HoldClicks(float seconds) => _heldUntil = Clock.UnscaledTime + seconds;

@@ -11,9 +11,24 @@ internal record struct UiContext(
 
     public readonly bool IsCollapsed => Matrix.GetDeterminant() == 0;
 
-    public static UiContext Of(SceneObject node) => node.Parent?.FindAbove<Canvas>() is null
-        ? Outermost.WithComponentsOf(node)
-        : Of(node.Parent).Enter(node);
+    /// <summary>Entered from the topmost canvas above the node, or from the node itself when there is none.</summary>
+    public static UiContext Of(SceneObject node)
+    {
+        // One walk up finds where the entering starts; asking each ancestor for a canvas above it would walk the
+        // rest of the way again at every step.
+        var top = node;
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Find<Canvas>() is not null)
+                top = above;
+        }
+
+        return top == node ? Outermost.WithComponentsOf(node) : Down(top, node);
+    }
+
+    // From the top, whose parent holds no canvas, through each child on the way to the node.
+    private static UiContext Down(SceneObject top, SceneObject node) =>
+        node == top ? Outermost.WithComponentsOf(top) : Down(top, node.Parent!).Enter(node);
 
     /// <summary>The context of a child of the object that this one belongs to.</summary>
     public readonly UiContext Enter(SceneObject child)

@@ -11,7 +11,7 @@ public abstract class Graphic : Component
     public bool BlocksPointer { get; set; }
 
     public Tween TintTo(Color color, float duration) =>
-        Tweens.Value(() => Color, value => Color = value, color, duration).Targeting(this);
+        Tweens.Of(this, static g => g.Color, static (g, v) => g.Color = v, color, duration, Color.Lerp).Targeting(this);
 
     /// <summary>Paints it in its object's own space. A run without a window never calls this.</summary>
     protected internal abstract void Paint(Painter painter);

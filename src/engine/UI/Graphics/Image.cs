@@ -28,7 +28,8 @@ public sealed class Image : Graphic
     public FillKind FillKind { get; set; }
 
     public Tween FillTo(float fill, float duration) =>
-        Tweens.Value(() => Fill, value => Fill = value, fill, duration).Targeting(this);
+        Tweens.Of(this, static i => i.Fill, static (i, v) => i.Fill = v, fill, duration, Tweens.MixFloats)
+            .Targeting(this);
 
     public void SetNativeSize()
     {

@@ -10,6 +10,9 @@ public sealed class AudioService(SceneLoader sceneLoader) : Service
     private readonly Dictionary<SoundClipType, AudioClipConfig> _soundsLastPlayDict = [];
     private readonly Dictionary<SoundClipType, AudioClipConfig> _chosenThemes = [];
     private readonly Dictionary<AudioClipConfig, AudioSource> _sources = [];
+
+    // Each type's clips, looked up once: every bite plays a sound.
+    private readonly Dictionary<SoundClipType, AudioClipConfig[]> _clips = [];
     private StaticDataService _dataService = null!;
     private SoundPackConfig _soundPackConfig = null!;
     private AudioSource? _cameraAudioSource;
@@ -90,7 +93,7 @@ public sealed class AudioService(SceneLoader sceneLoader) : Service
         if (!forcePlay && ((isMuted && soundType != SoundType.Music) || !CanPlaySound(soundClipType)))
             return;
 
-        var config = GetRandomAudioClip(soundClipType, _soundPackConfig.GetAudioClipsConfig(soundClipType));
+        var config = GetRandomAudioClip(soundClipType, ClipsOf(soundClipType));
         if (isMuted && !config.needSeparatedSource)
             return;
 
@@ -142,19 +145,24 @@ public sealed class AudioService(SceneLoader sceneLoader) : Service
         _soundsDict.TryAdd(soundClipType, 0)
         || Clock.Time - _soundsDict[soundClipType] > 1 / _soundPackConfig.soundsPerSecond;
 
-    private AudioClipConfig GetRandomAudioClip(SoundClipType soundClipType, List<AudioClipConfig> clips) =>
+    private AudioClipConfig[] ClipsOf(SoundClipType soundClipType) => _clips.TryGetValue(soundClipType, out var clips)
+        ? clips
+        : _clips[soundClipType] = [.. _soundPackConfig.GetAudioClipsConfig(soundClipType)];
+
+    private AudioClipConfig GetRandomAudioClip(SoundClipType soundClipType, AudioClipConfig[] clips) =>
         soundClipType == SoundClipType.BattleTheme
             ? clips[_dataService.DataHolder.currentBattleBotIndex % 2]
             : Dice.Decoration.Pick(clips);
 
     private AudioClipConfig ChooseRandomAudioClipConfig(SoundClipType soundClipType)
     {
-        var clips = _soundPackConfig.GetAudioClipsConfig(soundClipType);
+        var clips = ClipsOf(soundClipType);
         if (clips is [var only])
             return only;
 
-        if (_soundsLastPlayDict.TryGetValue(soundClipType, out var last))
-            clips.Remove(last);
-        return _soundsLastPlayDict[soundClipType] = Dice.Decoration.Pick(clips);
+        // Drawn from all but the last one played, as if it were taken out of the list.
+        var last = _soundsLastPlayDict.TryGetValue(soundClipType, out var played) ? Array.IndexOf(clips, played) : -1;
+        var index = Dice.Decoration.Range(0, clips.Length - (last >= 0 ? 1 : 0));
+        return _soundsLastPlayDict[soundClipType] = clips[last >= 0 && index >= last ? index + 1 : index];
     }
 }

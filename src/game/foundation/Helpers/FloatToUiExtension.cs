@@ -6,7 +6,8 @@ public static class FloatToUiExtension
     private static readonly string[] Suffixes = ["", "K", "M", "B", "T", "Q", "QQ", "S", "SS", "O", "N", "D"];
 
     /// <param name="afterPointValues">Whether a value below 1000 has two decimals too.</param>
-    public static string ToUiFormat(this float value, bool afterPointValues = false)
+    /// <param name="unit">What follows the number.</param>
+    public static string ToUiFormat(this float value, bool afterPointValues = false, string unit = "")
     {
         // What rounds to nothing is nothing, so that no label reads "-0" or "NaN". The format rounds the exact value,
         // a tie to the even side, and so does Math.Round of it in double, where a float times 100 is still exact.
@@ -17,6 +18,13 @@ public static class FloatToUiExtension
         for (; MathF.Abs(value) >= 1000 && step < Suffixes.Length - 1; step++)
             value /= 1000;
 
-        return afterPointValues || step > 0 ? $"{value:F2}{Suffixes[step]}" : $"{value:F0}";
+        // Written on the stack first, since labels that follow a growing mass ask every frame.
+        Span<char> text = stackalloc char[64];
+        var written = afterPointValues || step > 0
+            ? text.TryWrite($"{value:F2}{Suffixes[step]}{unit}", out var length)
+            : text.TryWrite($"{value:F0}{unit}", out length);
+        if (written)
+            return RecentTexts.Of(text[..length]);
+        return afterPointValues || step > 0 ? $"{value:F2}{Suffixes[step]}{unit}" : $"{value:F0}{unit}";
     }
 }

@@ -11,7 +11,7 @@ public static class TextHelper
 
     public static string FormatReward(Reward reward) => reward.amount.ToUiFormat();
 
-    public static string FormatWeight(float weight) => weight.ToUiFormat(afterPointValues: true) + " kg";
+    public static string FormatWeight(float weight) => weight.ToUiFormat(afterPointValues: true, unit: " kg");
 
     public static string FormatMass(float mass) => mass.ToUiFormat();
 

@@ -74,7 +74,17 @@ public sealed class RankRatingService : Service
     /// <summary>Whether the player's place earns the reward, claimed or not.</summary>
     public bool CanBeClaimed(RankRewardConfig reward) => reward.requiredRank >= GetPlayerPlace(RecordLocalPlayerWeight);
 
-    public bool CanClaimAnyReward() => _rankRatingConfig.rankRewardConfigs.Exists(IsWaiting);
+    public bool CanClaimAnyReward()
+    {
+        // Asked at every bite, so it makes no delegate.
+        foreach (var reward in _rankRatingConfig.rankRewardConfigs)
+        {
+            if (IsWaiting(reward))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Grants a reward that is earned and not yet claimed; any other is refused.</summary>
     public void ClaimReward(RankRewardConfig reward)

@@ -59,20 +59,29 @@ public sealed class UpgradesService : Service
     public float GetCurrentUpgradeAmount(UpgradeType type) =>
         GetValue(type, UpgradeValueType.RealValue) - Formula(type).initValue;
 
+    // Both lookups run several times a bite, so they are loops rather than closures.
     public UpgradeEntity GetUpgradeData(UpgradeType type)
     {
-        if (DataHolder.upgradesData.upgradeDatas.Find(entity => entity.upgradeType == type) is { } saved)
-            return saved;
+        foreach (var saved in DataHolder.upgradesData.upgradeDatas)
+        {
+            if (saved.upgradeType == type)
+                return saved;
+        }
+
         Log.Error($"There is no upgrade {type}");
         return new UpgradeEntity(type);
     }
 
     public UpgradeConfig? GetUpgradeConfig(UpgradeType type)
     {
-        var config = Configs.Find(config => config.upgradeType == type);
-        if (config is null)
-            Log.Error($"There is no upgrade config {type}");
-        return config;
+        foreach (var config in Configs)
+        {
+            if (config.upgradeType == type)
+                return config;
+        }
+
+        Log.Error($"There is no upgrade config {type}");
+        return null;
     }
 
     public UpgradeTypeConfig? GetUpgradeTypeConfig(UpgradeType type) =>
@@ -91,8 +100,16 @@ public sealed class UpgradesService : Service
 
     private int MaxLevel(UpgradeType type) => GetUpgradeConfig(type)!.maxLevel;
 
-    private UpgradeCalculationData Formula(UpgradeType type, UpgradeValueType valueType = UpgradeValueType.RealValue) =>
-        GetUpgradeConfig(type)!.calculationDatas.First(data => data.upgradeValueType == valueType);
+    private UpgradeCalculationData Formula(UpgradeType type, UpgradeValueType valueType = UpgradeValueType.RealValue)
+    {
+        foreach (var data in GetUpgradeConfig(type)!.calculationDatas)
+        {
+            if (data.upgradeValueType == valueType)
+                return data;
+        }
+
+        throw new InvalidOperationException($"The upgrade {type} has no formula for {valueType}.");
+    }
 
     private float ShareOfTopValue(UpgradeType type, float value)
     {

@@ -3,7 +3,7 @@ namespace SecondHelping.Tests;
 public sealed class FrameCostTests
 {
     [Fact]
-    public void A_frame_of_tapping_allocates_less_than_four_kilobytes_on_average()
+    public void A_frame_of_tapping_allocates_at_most_a_kilobyte_on_average()
     {
         using var game = TestGame.Start(Saves.Late);
         void TapForTenSeconds()
@@ -16,6 +16,6 @@ public sealed class FrameCostTests
         var frame = Clock.Frame;
         var bytes = Allocation.BytesOf(TapForTenSeconds);
 
-        Assert.InRange(bytes / (Clock.Frame - frame), 0, 4096);
+        Assert.InRange(bytes / (Clock.Frame - frame), 0, 1024);
     }
 }
