@@ -77,19 +77,25 @@ public sealed class LevelWorldTests
     }
 
     [Fact]
-    public void A_bot_ducks_out_of_sight_only_while_the_view_passes_behind_it()
+    public void A_bot_ducks_out_of_sight_while_the_view_passes_behind_it_or_it_would_stand_behind_the_player()
     {
-        using var game = TestGame.Start(Saves.GrownTo(2));
+        using var game = TestGame.Start(Saves.GrownTo(1));
         var spot = Bots[0].Position;
         Bots[0].Get<PlayerController>().Growth.SetScale(2.1f);
         game.Seconds(2);
+        Assert.Equal(1, Bots[0].LocalScale.Y);
 
         game.Player.Object.Rotation = Rotations.Facing(spot);
         game.Seconds(1);
         Assert.Equal(0, Bots[0].LocalScale.Y);
 
+        // Straight behind the player in the picture.
         game.Player.Object.Rotation = Rotations.Facing(-spot);
         game.Seconds(1);
+        Assert.Equal(0, Bots[0].LocalScale.Y);
+
+        game.Player.Object.Rotation = Quaternion.Identity;
+        game.Seconds(2);
         Assert.Equal(1, Bots[0].LocalScale.Y);
     }
 
