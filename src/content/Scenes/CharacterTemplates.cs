@@ -7,7 +7,7 @@ public static class CharacterTemplates
     {
         var player = Rigged(new PlayerController(), OverHeadCanvas.ForPlayer(), out var rig).Named("Player");
         rig.fogRenderer.Object.Active = true;
-        return player.With(new TapSquash(() => !UiEvents.IsPointerOverUi));
+        return player.With(new TapSquash(() => !UiEvents.IsPointerOverUi), new OverHeadRider(), new PlayerOutline());
     });
 
     public static PlayerController Bot(SkinObject skin, FoodObjectConfig food, float scale, Vector3 position)

@@ -29,8 +29,20 @@ public sealed class HudDodger(Graphic words, CanvasGroup group) : Component, IAn
         var slide = words.IsRunning && Object.WorldScale.X > 0 ? FindSlide() : null;
         var share = Maths.Clamp01(Smoothness * Clock.UnscaledDelta);
         group.Alpha = Maths.Clamp01(group.Alpha + (slide is null ? -share : share) / 2);
-        _slide = float.Lerp(_slide, slide ?? _slide, group.Alpha > share ? share : 1);
+        _slide = KeptOnScreen(float.Lerp(_slide, slide ?? _slide, group.Alpha > share ? share : 1));
         Object.Frame.AnchoredPosition = new Vector2(_slide, 0);
+    }
+
+    /// <summary>A slide that keeps the words on the screen, however far they lag behind a camera that rushes.</summary>
+    private float KeptOnScreen(float slide)
+    {
+        if (Object.WorldScale.X <= 0 || Object.Parent is not { } parent)
+            return slide;
+
+        var home = OnScreen(parent);
+        var zoom = home.Size.X / Object.Frame.Size.X;
+        var (least, most) = ((Gap - home.Min.X) / zoom, (Device.ScreenSize.X - Gap - home.Max.X) / zoom);
+        return zoom > 0 && least <= most ? Math.Clamp(slide, least, most) : slide;
     }
 
     private static Rect OnScreen(SceneObject element)

@@ -28,8 +28,6 @@ public static class LevelScene
         var character = CharacterTemplates.Bot(skin, food, bot.Scale, LevelWorld.BotPositions[index]);
         if (index > 0)
             KeepCoarse(skin);
-        if (index == Bots.Length - 1)
-            character.Object.Get<PlayerReferences>().skinHolder.Holding(CharacterProps.Cloud());
         return character;
     }
 

@@ -3,7 +3,7 @@ namespace SecondHelping.Content;
 /// <summary>The display over a character's head. Its origin clears the tallest hairstyle.</summary>
 public static class OverHeadCanvas
 {
-    private const float HeadRoom = 2;
+    public const float HeadRoom = 2;
 
     // One unit of the canvas is about one pixel of the screen when it hangs over the level's player.
     private const float UnitSize = 0.00255f;

@@ -9,12 +9,6 @@ public static class CharacterProps
         .Graded(Color.Hex(0xE3F5FF, 0.3f), Color.Hex(0xE3F5FF, 0), 0, 34)
         .ToMesh("Mist");
 
-    private static readonly Mesh Footcloud = new("Footcloud", () => Heavens.Footcloud().ToMeshData());
-
-    /// <summary>A cloud for a body of scale 1 to stand on.</summary>
-    public static MeshRenderer Cloud() =>
-        new() { Mesh = Footcloud, Material = new Material { Shading = Shading.Unlit, Haze = 0.3f } };
-
     /// <summary>The shade under a body of scale 1.</summary>
     public static SpriteRenderer BlobShadow() =>
         new SpriteRenderer { Sprite = GameIcons.Art.Picture("shadow"), Color = Palette.Ink.WithAlpha(0.26f) }

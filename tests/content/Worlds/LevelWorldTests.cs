@@ -7,6 +7,10 @@ public sealed class LevelWorldTests
 {
     public static TheoryData<float> Scales => [1, 2, 3, 5, 9, 17, 31, 50, 100, 135, 190, 250, 330, 450, 1000];
 
+    /// <summary>From 1 to 1,000 in steps of a twentieth, with the sizes where the cast once got in the way.</summary>
+    public static IEnumerable<float> Sweep =>
+        Enumerable.Range(0, 140).Select(step => MathF.Pow(1000, step / 139f)).Concat([92, 250, 490, 550, 620]);
+
     private static IReadOnlyList<SceneObject> Bots => World.Get<LevelManager>().enemiesHolder.Children;
 
     [Fact]
@@ -77,19 +81,97 @@ public sealed class LevelWorldTests
     }
 
     [Fact]
-    public void A_bot_ducks_out_of_sight_only_while_the_view_passes_behind_it()
+    public void At_every_size_heads_stay_uncovered_names_readable_and_bots_on_the_ground()
     {
-        using var game = TestGame.Start(Saves.GrownTo(2));
+        var faults = new List<(string When, string Fault)>();
+        foreach (var scale in Sweep)
+        {
+            using var game = TestGame.Start(Saves.GrownTo(scale));
+            game.Seconds(2);
+            game.Until(() => !game.Player.Growth.IsScaling);
+            Film(faults, $"{scale:0.#} at rest");
+
+            // The food comes up to the mouth and back.
+            game.Tap(TestGame.EmptySpot);
+            for (var frame = 0; frame < 6; frame++)
+            {
+                game.Frames(8);
+                Film(faults, $"{scale:0.#} eating");
+            }
+        }
+
+        AssertNone(faults);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(30)]
+    [InlineData(92)]
+    [InlineData(250)]
+    [InlineData(600)]
+    public void Through_a_sale_and_the_moment_after_nobody_stands_in_anybodys_way(float scale)
+    {
+        using var game = TestGame.Start(Saves.GrownTo(scale));
+        game.Seconds(2);
+        var faults = new List<(string When, string Fault)>();
+        game.Click(game.Hud.resetHeightButton);
+        for (var frame = 0; frame < 240; frame += 4)
+        {
+            game.Frames(4);
+            Film(faults, $"{frame / 60f:0.00} s");
+        }
+
+        AssertNone(faults);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(40)]
+    [InlineData(400)]
+    public void The_weight_keeps_above_the_head_of_a_player_who_leaps_at_rest_and_then_grows_fast(float scale)
+    {
+        using var game = TestGame.Start(Saves.GrownTo(scale));
+        var faults = new List<(string When, string Fault)>();
+
+        // Left alone, the player makes a turn jump now and then.
+        var idle = game.Config.playersConfig.idleTurningTime + 1;
+        for (var frame = 0; frame < idle * 60; frame += 3)
+        {
+            game.Frames(3);
+            Film(faults, $"{frame / 60f:0.00} s at rest");
+        }
+
+        game.Player.Module<PlayerBoosters>().OnStartBooster(BoosterType.xFiveEastSpeed);
+        for (var frame = 0; frame < 240; frame += 6)
+        {
+            game.Tap(TestGame.EmptySpot);
+            game.Frames(6);
+            Film(faults, $"{frame / 60f:0.00} s into growing fast");
+        }
+
+        AssertNone(faults);
+    }
+
+    [Fact]
+    public void A_bot_ducks_out_of_sight_while_the_view_passes_behind_it_or_it_would_stand_behind_the_player()
+    {
+        using var game = TestGame.Start(Saves.GrownTo(1));
         var spot = Bots[0].Position;
         Bots[0].Get<PlayerController>().Growth.SetScale(2.1f);
         game.Seconds(2);
+        Assert.Equal(1, Bots[0].LocalScale.Y);
 
         game.Player.Object.Rotation = Rotations.Facing(spot);
         game.Seconds(1);
         Assert.Equal(0, Bots[0].LocalScale.Y);
 
+        // Straight behind the player in the picture.
         game.Player.Object.Rotation = Rotations.Facing(-spot);
         game.Seconds(1);
+        Assert.Equal(0, Bots[0].LocalScale.Y);
+
+        game.Player.Object.Rotation = Quaternion.Identity;
+        game.Seconds(2);
         Assert.Equal(1, Bots[0].LocalScale.Y);
     }
 
@@ -103,6 +185,16 @@ public sealed class LevelWorldTests
         game.Click(game.Hud.resetHeightButton);
         game.Until(() => game.Player.Growth.Scale < 1.5f);
         Assert.All(scenery, piece => Assert.True(piece.IsRunning && piece.Material.Clearing < 1));
+    }
+
+    private static void Film(List<(string When, string Fault)> faults, string when) =>
+        faults.AddRange(Framing.Now().Faults.Select(fault => (when, fault)));
+
+    /// <summary>Each kind of fault once, with the first moments that show it.</summary>
+    private static void AssertNone(List<(string When, string Fault)> faults)
+    {
+        var kinds = faults.GroupBy(fault => fault.Fault.Split(" (")[0], fault => $"{fault.When} {fault.Fault}");
+        Assert.True(faults.Count == 0, string.Join("\n", kinds.Select(kind => string.Join("; ", kind.Take(6)))));
     }
 
     private static void DressHeavily(PlayerController character)

@@ -1,8 +1,10 @@
 namespace SecondHelping.Content;
 
 /// <summary>
-/// Shrinks a bot out of sight while the orbiting view would put it in front of the player, and while it is a giant
-/// too tall for the picture or a speck underfoot.
+/// Shrinks a bot out of sight while the orbiting view would put it in front of the player, while it is a giant
+/// too tall for the picture or a speck underfoot, and while its head would show behind the player, the player's
+/// hands and food, or under the player's weight. The camera backs away as the player grows, so every bot drifts in
+/// toward the middle of the picture until it ducks there, and comes back out as the player shrinks at a sale.
 /// </summary>
 public sealed class Bystander(SceneObject body) : Component, IAnimated
 {
@@ -18,18 +20,36 @@ public sealed class Bystander(SceneObject body) : Component, IAnimated
     private const float LowestEye = 0.44f;
     private const float HighestEye = 15;
 
-    private const float SecondsToDuck = 0.15f;
-    private const float SecondsToRise = 0.6f;
+    // In units of its skin holder: the bot's head with its hair.
+    private static readonly (Vector3 Min, Vector3 Max) BotHead = (new(-0.35f, 1.3f, 0), new(0.35f, 2, 0));
 
+    // Shares of the picture's width: the room kept between the bot and the player, a little more to come back than
+    // to stay, so that it does not flicker at the edge; and the room it keeps from the picture's sides.
+    private const float RoomToStay = 0.02f;
+    private const float RoomToReturn = 0.05f;
+    private const float SideRoom = 0.02f;
+
+    // It rises slowly, but ducks at once: shrinking toward its feet, its head would sink behind the player. Once
+    // down, it waits to be clear for a while, or the arms of a dancing player would bob it up and down.
+    private const float SecondsToRise = 0.6f;
+    private const float SecondsClearToRise = 1.2f;
+
+    private PlayerOutline? _player;
     private float _presence;
+    private float _clear = SecondsClearToRise;
 
     public void Animate()
     {
-        if (Camera.Main?.Object.Position is not { } eye)
+        if (Camera.Main is not { } camera)
             return;
 
-        var shows = eye.Y / body.LocalScale.X is > LowestEye and < HighestEye && !Hides(eye);
-        _presence = Maths.Clamp01(_presence + Clock.UnscaledDelta / (shows ? SecondsToRise : -SecondsToDuck));
+        var eye = camera.Object.Position;
+        var shows = eye.Y / body.LocalScale.X is > LowestEye and < HighestEye && !Hides(eye)
+            && IsClearOfThePlayer(camera, _presence > 0 ? RoomToStay : RoomToReturn);
+        _clear = shows ? _clear + Clock.UnscaledDelta : 0;
+        _presence = shows && (_presence > 0 || _clear >= SecondsClearToRise)
+            ? Maths.Clamp01(_presence + Clock.UnscaledDelta / SecondsToRise)
+            : 0;
         Object.LocalScale = new Vector3(Maths.SmoothStep(0, 1, _presence));
     }
 
@@ -44,4 +64,42 @@ public sealed class Bystander(SceneObject body) : Component, IAnimated
             && aside < HalfWidth * scale + PlayerSlope * (range - along)
             && spot.Y + Height * scale > eye.Y * float.Lerp(KneeHeight, 1, along / range);
     }
+
+    /// <summary>Whether the bot's head shows whole in the picture, clear of the player and the weight.</summary>
+    private bool IsClearOfThePlayer(Camera camera, float room)
+    {
+        if (_player is null || !_player.IsAlive())
+            _player = World.Find<LevelManager>()?.LocalPlayer?.Object.Find<PlayerOutline>();
+        if (_player is null)
+            return true;
+
+        var toWorld = Matrix4x4.CreateScale(body.LocalScale) * FullSizeMatrix();
+        if (PlayerOutline.OnScreen(camera, toWorld, BotHead) is not { } head
+            || head.Min.X < SideRoom || head.Max.X > 1 - SideRoom)
+        {
+            return false;
+        }
+
+        var outlines = _player.Outlines(camera);
+        for (var i = 0; i < outlines.Count; i++)
+        {
+            if (!Apart(head, outlines[i], room))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether two outlines in the viewport are this share of its width apart, or as far upright.</summary>
+    private static bool Apart(Rect a, Rect b, float room)
+    {
+        var upright = room * Device.ScreenSize.X / Device.ScreenSize.Y;
+        return a.Min.X > b.Max.X + room || a.Max.X < b.Min.X - room
+            || a.Min.Y > b.Max.Y + upright || a.Max.Y < b.Min.Y - upright;
+    }
+
+    /// <summary>The bot's place as it is when it stands at full size, whether or not it does now.</summary>
+    private Matrix4x4 FullSizeMatrix() =>
+        Matrix4x4.CreateFromQuaternion(Object.LocalRotation) * Matrix4x4.CreateTranslation(Object.LocalPosition)
+        * (Object.Parent?.WorldMatrix ?? Matrix4x4.Identity);
 }

@@ -31,6 +31,18 @@ internal static class Country
             .With(Yacht(dice.Pick(Bright)).Turned(yaw: dice.Range(-40f, 40)).Scaled(55))),
     ];
 
+    /// <summary>A mountain that rises out of the sea to a flat top here, for the largest bot to stand on.</summary>
+    public static Shape Summit(Vector3 top)
+    {
+        const float Rise = 1250;
+        const float Foot = 800;
+        return Lathe(24, (1, 0), (0.78f, 0.3f), (0.52f, 0.66f), (0.33f, 0.9f), (0.27f, 0.985f), (0.24f, 1), (0, 1))
+            .Graded(Color.Hex(0x8F86D6), Color.Hex(0xA79EE6), 0, 0.9f)
+            .PaintedWhere(point => point.Position.Y - 0.93f, Color.Hex(0x62CC66))
+            .Scaled(Foot, Rise, Foot)
+            .Moved(top - Vector3.UnitY * Rise);
+    }
+
     private static Prop Field(Lot lot, Color crop)
     {
         const float half = 0.46f / FieldsInRing;

@@ -13,9 +13,6 @@ internal static class Heavens
         .Select(lot => lot.With(Cloud(dice).Scaled((lot.Distance + 400) * dice.Range(0.036f, 0.048f))
             .Moved(0, dice.Range(40f, 65) + lot.Distance / 7.5f, 0)));
 
-    /// <summary>What the largest bot stands on, for a body of scale 1.</summary>
-    public static Shape Footcloud() => Cloud(new Dice(1)).Scaled(0.5f, 0.3f, 0.5f).Moved(0, -0.25f, -0.1f);
-
     public static IEnumerable<SpriteRenderer> NightLights(Atmosphere air)
     {
         return

@@ -25,18 +25,39 @@ public static class LevelWorld
     private static readonly Mesh Roads = new("Roads", () => Town.Roads().ToMeshData());
     private static readonly Mesh Paving = new("Paving", () => Plaza.Paving().ToMeshData());
 
+    // Where the largest bot stands: out at sea, on top of a mountain, high enough to be seen over the horizon.
+    private static readonly Vector3 Summit = new(-637, 270, -2700);
+    private static readonly Mesh Mountain = new("Summit", () => Country.Summit(Summit).ToMeshData());
+
     private static readonly Mesh PlainPaving =
         SceneryShapes.Band(0, Plaza.Radius, sides: 24).Painted(Paints.Paving).ToMesh("Plain paving");
 
     /// <summary>
-    /// Behind the player, and so far off that each is seen whole long before it is outgrown. The giants keep to the
-    /// side where the player's food does not hide them, and the last stands on a cloud.
+    /// Behind the player, and so far off that each is seen whole long before it is outgrown: the first three on the
+    /// side away from the player's food, and the giant, which stands on a mountain out at sea, on the other side,
+    /// where no button covers its face as it comes into sight.
     /// </summary>
     public static IReadOnlyList<Vector3> BotPositions { get; } =
-        [new(-2.7f, 0, -10), new(24.5f, 0, -108), new Lot(560, 0.0365f).Position, new(635, -170, -2700)];
+        [new(2.9f, 0, -10), new(24.5f, 0, -108), new Lot(560, 0.0365f).Position, Summit];
+
+    /// <summary>Whether a place lies on the island's ground, not over, under or off it, or on the summit.</summary>
+    public static bool IsOnLand(Vector3 place)
+    {
+        const float Footing = 0.5f;
+        const float SummitRadius = 160;
+        var offSummit = place - Summit;
+        if (MathF.Abs(offSummit.Y) < Footing && float.Hypot(offSummit.X, offSummit.Z) < SummitRadius)
+            return true;
+
+        var distance = float.Hypot(place.X, place.Z);
+        var bearing = MathF.Atan2(place.X, -place.Z) / (2 * MathF.PI);
+        return distance < Land.CoastAt(bearing < 0 ? bearing + 1 : bearing)
+            && MathF.Abs(place.Y - Land.HeightAt(distance)) < Footing;
+    }
 
     /// <summary>Everything that <see cref="Surroundings"/> shows, to be warmed.</summary>
-    public static IEnumerable<Mesh> Meshes => [Ground, Roads, Paving, .. Districts.SelectMany(ring => ring.Meshes)];
+    public static IEnumerable<Mesh> Meshes =>
+        [Ground, Roads, Paving, Mountain, .. Districts.SelectMany(ring => ring.Meshes)];
 
     /// <summary>The sky, the haze and the moon. There is no sun: the light follows the view as it orbits.</summary>
     public static SceneObject Sky()
@@ -59,6 +80,7 @@ public static class LevelWorld
         new MeshRenderer { Mesh = Ground, Material = new Material() },
         new MeshRenderer { Mesh = Roads, Material = new Material { Layer = 1 } },
         new MeshRenderer { Mesh = Paving, CoarseMesh = PlainPaving, Material = new Material { Layer = 1 } },
+        new MeshRenderer { Mesh = Mountain, Material = new Material() },
         .. Districts.Select(district => district.Build()),
     ]);
 }

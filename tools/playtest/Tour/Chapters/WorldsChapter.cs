@@ -1,6 +1,10 @@
 namespace SecondHelping.Playtest;
 
-/// <summary>The level's world at every size of the player, and from every side.</summary>
+/// <summary>
+/// The level's world at every size of the player, from every side, and through a sale. Each picture of the sweep
+/// and the sale is also measured, and the chapter fails on a head that something covers, a name that cannot be read
+/// or a bot that stands on nothing.
+/// </summary>
 internal sealed class WorldsChapter : IChapter
 {
     private const int Sides = 5;
@@ -9,6 +13,10 @@ internal sealed class WorldsChapter : IChapter
     // Thirty steps of about a quarter each lead from scale 1 to 1,000.
     private const int SweepSteps = 30;
     private const int StepsPerSheet = 10;
+
+    private static readonly float[] SaleScales = [3, 30, 92, 250, 600];
+
+    private readonly List<string> _faults = [];
 
     public void Play(Tour tour)
     {
@@ -34,9 +42,31 @@ internal sealed class WorldsChapter : IChapter
             tour.SaveSheet($"sweep-from-{scales[0]:0}", columns: 5, scales.Select(scale =>
             {
                 using var game = Start(scale);
-                return tour.Shoot($"scale {scale:0.#}");
+                return Measured(tour, $"scale {scale:0.#}");
             }));
         }
+
+        foreach (var scale in SaleScales)
+        {
+            using var game = Start(scale);
+            game.Click(game.Hud.resetHeightButton);
+            tour.SaveSheet($"sale-at-{scale}", columns: 6, Enumerable.Range(0, 12).Select(step =>
+            {
+                game.Seconds(0.25f);
+                return Measured(tour, $"{(step + 1) * 0.25f:0.00} s after selling at {scale}");
+            }).ToList());
+        }
+
+        if (_faults.Count > 0)
+            throw new InvalidOperationException(string.Join(Environment.NewLine, _faults));
+    }
+
+    /// <summary>A shot whose caption says what is wrong in it.</summary>
+    private Shot Measured(Tour tour, string caption)
+    {
+        var faults = Framing.Now().Faults;
+        _faults.AddRange(faults.Select(fault => $"{caption}: {fault}"));
+        return tour.Shoot(faults.Count == 0 ? caption : $"{caption}: {faults[0]}");
     }
 
     private static TestGame Start(float scale)

@@ -1,0 +1,112 @@
+namespace SecondHelping.Content;
+
+/// <summary>
+/// Where the level player shows in the picture, as outlines in the viewport: the body below the shoulders, the head
+/// above them, the hands, the food and the weight over the head. Bystanders keep their heads out of them. Worked out
+/// once a frame, however many ask, and without garbage, since it is asked every frame.
+/// </summary>
+public sealed class PlayerOutline : Component
+{
+    // In units of the skin holder: the body as wide as the fattest, and the head with its hair.
+    private static readonly (Vector3 Min, Vector3 Max) Body = (new(-0.7f, 0, 0), new(0.7f, 1.05f, 0));
+    private static readonly (Vector3 Min, Vector3 Max) Head = (new(-0.45f, 1, 0), new(0.45f, 2.05f, 0));
+
+    // How far the flesh of an arm and a hand reaches from its bones, for a body of scale 1.
+    private const float ArmThickness = 0.2f;
+
+    private readonly List<Rect> _outlines = [];
+    private long _frame = -1;
+
+    public IReadOnlyList<Rect> Outlines(Camera camera)
+    {
+        if (_frame != Clock.Frame)
+        {
+            _frame = Clock.Frame;
+            Outline(camera);
+        }
+
+        return _outlines;
+    }
+
+    /// <summary>A box's outline in the viewport, or null when any of it is behind the camera.</summary>
+    public static Rect? OnScreen(Camera camera, in Matrix4x4 toWorld, (Vector3 Min, Vector3 Max) box)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var local = new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            var seen = camera.WorldToViewport(Vector3.Transform(local, toWorld));
+            if (seen.Z <= 0)
+                return null;
+            (min, max) = (Vector2.Min(min, seen.XY()), Vector2.Max(max, seen.XY()));
+        }
+
+        return new Rect(min, max - min);
+    }
+
+    private void Outline(Camera camera)
+    {
+        _outlines.Clear();
+        var player = Object.Get<PlayerController>();
+        var rig = player.PlayerReferences;
+        var toWorld = rig.skinHolder.WorldMatrix;
+        Add(OnScreen(camera, toWorld, Body));
+        Add(OnScreen(camera, toWorld, Head));
+
+        // The arms swing out as the player dances, bites and jumps.
+        var flesh = new Vector3(ArmThickness * rig.skinHolder.LocalScale.X);
+        if (player.Skin.bodySkinnedMeshRenderer.Skeleton is { } skeleton)
+        {
+            for (var i = 0; i < skeleton.Joints.Count; i++)
+            {
+                var joint = skeleton.Joints[i];
+                if (IsOfTheArm(joint.Name))
+                    Add(OnScreen(camera, Matrix4x4.CreateTranslation(joint.Position), (-flesh, flesh)));
+            }
+        }
+
+        var hands = player.Skin.itemsHolders;
+        for (var i = 0; i < hands.Count; i++)
+            AddFood(camera, hands[i]);
+
+        if (rig.playerCanvas.massText is { IsRunning: true } weight)
+            _outlines.Add(TextOnScreen(weight));
+    }
+
+    private static bool IsOfTheArm(string joint) => joint.EndsWith("Elbow", StringComparison.Ordinal)
+        || joint.EndsWith("Wrist", StringComparison.Ordinal) || joint.EndsWith("Fingers", StringComparison.Ordinal);
+
+    private void AddFood(Camera camera, SceneObject node)
+    {
+        if (!node.IsActiveInWorld)
+            return;
+        if (node.Find<MeshRenderer>() is { } part)
+        {
+            var ball = part.Mesh.Data.Bounds;
+            var reach = new Vector3(ball.Radius);
+            Add(OnScreen(camera, node.WorldMatrix, (ball.Centre - reach, ball.Centre + reach)));
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+            AddFood(camera, node.Children[i]);
+    }
+
+    private void Add(Rect? outline)
+    {
+        if (outline is { } seen)
+            _outlines.Add(seen);
+    }
+
+    /// <summary>The outline of a label's letters in the viewport.</summary>
+    private static Rect TextOnScreen(Label label)
+    {
+        var frame = label.Object.Frame.Bounds;
+        var size = new Vector2(MathF.Min(frame.Size.X, Typeface.Width(label.Text) * label.FontSize), label.FontSize);
+        var (a, b) = (Canvas.ToScreen(label.Object, frame.Centre - size / 2) / Device.ScreenSize,
+            Canvas.ToScreen(label.Object, frame.Centre + size / 2) / Device.ScreenSize);
+        return new Rect(Vector2.Min(a, b), Vector2.Abs(b - a));
+    }
+}
