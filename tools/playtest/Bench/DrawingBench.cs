@@ -21,6 +21,8 @@ internal sealed class DrawingBench(Verdict verdict, Window window)
 
     public void Judge()
     {
+        // The budget holds with multisampling, which the governor would give up on a busy machine.
+        (window.KeepsSamples, Gpu.Samples) = (true, Gpu.FineSamples);
         window.Resize(Width, Height);
         Console.WriteLine($"       drawing at {window.Letterbox.Width} x {window.Letterbox.Height} on {Gpu.Name}");
         foreach (var (scale, save) in Levels)
