@@ -80,12 +80,13 @@ internal sealed class DrawingBench(Verdict verdict, Window window)
         play(game);
 
         var (triangles, calls) = (frames.Max(frame => frame.Triangles), frames.Max(frame => frame.DrawCalls));
+        var usual = frames.ConvertAll(frame => (double)frame.Triangles).Median();
         var times = frames.ConvertAll(frame => frame.Milliseconds);
         verdict
             .Require(
                 triangles <= MostTriangles && calls <= MostDrawCalls,
                 $"{scene}: {triangles} triangles and {calls} draw calls in the worst of {frames.Count} frames "
-                + $"(at most {MostTriangles} and {MostDrawCalls})")
+                + $"(at most {MostTriangles} and {MostDrawCalls}), {usual:F0} triangles at the median")
             .Wish(
                 times.Median() <= 1000 * TestRun.FrameTime,
                 $"{scene}: {times.Median():F1} ms a frame, {times.Percentile(99):F1} ms at the 99th percentile, "
