@@ -87,7 +87,14 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SwapWindow(Handle);
         if (KeepsSamples)
             return;
-        Renderer.Gpu.Samples = _sampling.After(drawing, FrameTime);
+        var samples = _sampling.After(drawing, FrameTime);
+        if (samples != Renderer.Gpu.Samples)
+        {
+            var change = samples > 0 ? "Took back" : "Gave up";
+            Log.Info($"{change} multisampling, after a drawing of {drawing.TotalMilliseconds:F1} ms.");
+        }
+
+        Renderer.Gpu.Samples = samples;
     }
 
     public void Resize(int width, int height)
