@@ -73,7 +73,7 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Draws the running game and shows it.</summary>
     public void Present()
     {
-        var began = Stopwatch.GetTimestamp();
+        var (began, loads) = (Stopwatch.GetTimestamp(), Renderer.Gpu.Loads);
         var letterbox = Letterbox;
         var picture = Renderer.Draw(letterbox.Width, letterbox.Height);
 
@@ -85,7 +85,9 @@ public sealed unsafe class Window : IDisposable
         Renderer.Gpu.Clear(Bars);
         picture.CopyToMiddle();
         SDL_GL_SwapWindow(Handle);
-        if (KeepsSamples)
+
+        // A frame that brought something new to graphics memory, as a scene's first do, is slow for that alone.
+        if (KeepsSamples || Renderer.Gpu.Loads != loads)
             return;
         var samples = _sampling.After(drawing, FrameTime);
         if (samples != Renderer.Gpu.Samples)
