@@ -12,6 +12,9 @@ internal sealed class DrawingBench(Verdict verdict, Window window)
     private const int Height = 960;
     private const int OrbitStops = 8;
 
+    // A busy machine may cost the multisampling, and a quiet one bring it back, but it must not swing.
+    private const int MostSamplingChanges = 4;
+
     private static readonly (float Scale, Action<DataHolder> Save)[] Levels =
         [(1, Saves.Early), (5, Saves.Early), (40, Saves.Middle), (250, Saves.Late), (1000, Saves.Late)];
 
@@ -29,6 +32,7 @@ internal sealed class DrawingBench(Verdict verdict, Window window)
             Measure($"level at scale {scale}", save + (data => data.lastScale = scale), _ => { }, EatAndOrbit);
         Measure("store", Saves.Middle + Saves.Rich, game => game.OpenStore(), Browse);
         Measure("battle", Saves.Late, game => game.OpenLobby(), Fight);
+        Govern();
     }
 
     private static void EatAndOrbit(TestGame game)
@@ -91,6 +95,31 @@ internal sealed class DrawingBench(Verdict verdict, Window window)
                 times.Median() <= 1000 * TestRun.FrameTime,
                 $"{scene}: {times.Median():F1} ms a frame, {times.Percentile(99):F1} ms at the 99th percentile, "
                 + $"{times.Max():F0} ms at worst, {(Gpu.Samples > 0 ? "with" : "without")} multisampling");
+    }
+
+    /// <summary>Plays a level with the sampling governor at work, as the game does, and says what it chose.</summary>
+    private void Govern()
+    {
+        using var game = TestGame.Start(Saves.Early);
+        window.KeepsSamples = false;
+        Show();
+        var (times, multisampled, changes, watch) = (new List<double>(), 0, 0, Stopwatch.StartNew());
+        game.AfterFrame = () =>
+        {
+            var samples = Gpu.Samples;
+            Show();
+            times.Add(watch.Elapsed.TotalMilliseconds);
+            watch.Restart();
+            (multisampled, changes) = (multisampled + (samples > 0 ? 1 : 0), changes + (samples != Gpu.Samples ? 1 : 0));
+        };
+        EatAndOrbit(game);
+        (window.KeepsSamples, Gpu.Samples) = (true, Gpu.FineSamples);
+
+        verdict.Wish(
+            changes <= MostSamplingChanges,
+            $"level with the sampling governor: {times.Median():F1} ms a frame, {times.Percentile(99):F1} ms at the "
+            + $"99th percentile, multisampled {100 * multisampled / times.Count}% of {times.Count} frames, "
+            + $"{changes} changes (at most {MostSamplingChanges})");
     }
 
     private void Show()
