@@ -22,6 +22,8 @@ internal sealed class SamplingGovernor
     private const int Window = 10;
     private const int LateToGiveUp = 5;
 
+    // How many frames in a row the drawing must seem to fit before the samples come back: a second at first, and
+    // after returns that failed, up to half a minute.
     private const int FirstPatience = 60;
     private const int MostPatience = 60 * 32;
 
