@@ -57,7 +57,7 @@ internal sealed class Puppet : Component
             return;
 
         foreach (var (figure, renderer) in _parts)
-            renderer.Mesh = figure.Close;
+            renderer.CloseMesh = figure.Close;
     }
 
     private SkinnedMeshRenderer Add(Figure figure, Material material)

@@ -41,6 +41,9 @@ public sealed class Gpu(GL gl)
     /// <summary>How many meshes, textures, targets and programs are held.</summary>
     public int LiveResources { get; internal set; }
 
+    /// <summary>How many times anything has been put into graphics memory: a resource made, or pixels written.</summary>
+    public int Loads { get; internal set; }
+
     /// <summary>Counts one draw call.</summary>
     public void Count(int triangles) => (Triangles, DrawCalls) = (Triangles + triangles, DrawCalls + 1);
 

@@ -7,6 +7,7 @@ public abstract class GpuResource : IDisposable
     {
         Gpu = gpu;
         gpu.LiveResources++;
+        gpu.Loads++;
     }
 
     protected Gpu Gpu { get; }

@@ -30,6 +30,7 @@ public sealed unsafe class Texture2D : GpuResource
     /// <summary>Replaces a block of pixels. The first row given is row <paramref name="y"/>.</summary>
     public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> rgba)
     {
+        Gpu.Loads++;
         Bind();
         Gpu.Gl.TexSubImage2D(
             TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height,

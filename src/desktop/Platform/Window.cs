@@ -53,6 +53,9 @@ public sealed unsafe class Window : IDisposable
 
     public Renderer Renderer { get; }
 
+    /// <summary>Whether the multisampling stays whatever it is set to, however long the drawing takes.</summary>
+    public bool KeepsSamples { get; set; }
+
     /// <summary>The window and its picture, in the display's real pixels.</summary>
     public Letterbox Letterbox
     {
@@ -66,19 +69,39 @@ public sealed unsafe class Window : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    // A game that sets no rate of its own is drawn at the usual display's.
+    private static TimeSpan FrameTime =>
+        TimeSpan.FromSeconds(1.0 / (Device.TargetFrameRate > 0 ? Device.TargetFrameRate : 60));
+
     private static bool HasDisplay => SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy");
 
     /// <summary>Draws the running game and shows it.</summary>
     public void Present()
     {
-        var began = Stopwatch.GetTimestamp();
+        var (began, loads) = (Stopwatch.GetTimestamp(), Renderer.Gpu.Loads);
         var letterbox = Letterbox;
         var picture = Renderer.Draw(letterbox.Width, letterbox.Height);
+
+        // Waiting here for the drawing to be done times the drawing alone: the window's own buffer, and with it the
+        // wait for the display, is touched only after.
+        Renderer.Gpu.Gl.Finish();
+        var drawing = Stopwatch.GetElapsedTime(began);
         Renderer.Gpu.Bind(new Destination(0, letterbox.WindowWidth, letterbox.WindowHeight));
         Renderer.Gpu.Clear(Bars);
         picture.CopyToMiddle();
         SDL_GL_SwapWindow(Handle);
-        Renderer.Gpu.Samples = _sampling.After(Stopwatch.GetElapsedTime(began));
+
+        // A frame that brought something new to graphics memory, as a scene's first do, is slow for that alone.
+        if (KeepsSamples || Renderer.Gpu.Loads != loads)
+            return;
+        var samples = _sampling.After(drawing, FrameTime);
+        if (samples != Renderer.Gpu.Samples)
+        {
+            var change = samples > 0 ? "Took back" : "Gave up";
+            Log.Info($"{change} multisampling, after a drawing of {drawing.TotalMilliseconds:F1} ms.");
+        }
+
+        Renderer.Gpu.Samples = samples;
     }
 
     public void Resize(int width, int height)

@@ -7,6 +7,9 @@ internal sealed class ModelList
     private const float SmallestSeen = 0.003f;
     private const float SmallestOutlined = 0.025f;
     private const float SmallestFine = 0.07f;
+
+    // A figure that fills less than about two thirds of the picture is no larger than the player in the level.
+    private const float SmallestClose = 0.15f;
     private const float OutlineWidth = 0.0026f;
 
     // A stage is a small picture among the bold lines of the interface.
@@ -64,7 +67,9 @@ internal sealed class ModelList
             return;
 
         var detail = size * (skeleton is null ? renderer.Grain : DetailPerFigure);
-        var mesh = detail < SmallestFine ? renderer.CoarseMesh ?? renderer.Mesh : renderer.Mesh;
+        var mesh = detail >= SmallestClose ? renderer.CloseMesh ?? renderer.Mesh
+            : detail < SmallestFine ? renderer.CoarseMesh ?? renderer.Mesh
+            : renderer.Mesh;
         var outlined = renderer.Material.Outline && detail >= SmallestOutlined;
         var lineWidth = renderer.Stage is null ? OutlineWidth : StageOutlineWidth;
         Add(new Model(mesh, renderer.Material, matrix)

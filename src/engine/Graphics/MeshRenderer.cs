@@ -8,6 +8,9 @@ public class MeshRenderer : Component
     /// <summary>Drawn in its stead while it is small on screen; it has the same bones and blend shapes.</summary>
     public Mesh? CoarseMesh { get; set; }
 
+    /// <summary>Drawn in its stead while it is large on screen; it has the same bones and blend shapes.</summary>
+    public Mesh? CloseMesh { get; set; }
+
     /// <summary>Below 1 the mesh turns coarse sooner, as one of many small things can; above 1, later.</summary>
     public float Grain { get; init; } = 1;
 

@@ -18,5 +18,5 @@ public sealed class CloseUpTests
 
     private static Dictionary<string, int> TrianglesOf(PlayerController character) => character.Object
         .FindAllBelow<SkinnedMeshRenderer>()
-        .ToDictionary(part => part.Mesh.Name, part => part.Mesh.Data.TriangleCount);
+        .ToDictionary(part => part.Mesh.Name, part => (part.CloseMesh ?? part.Mesh).Data.TriangleCount);
 }

@@ -6,6 +6,7 @@ public sealed class ModelListTests : IDisposable
 {
     private static readonly Mesh Fine = Shapes.Sphere(1).ToMesh("fine");
     private static readonly Mesh Coarse = Shapes.Sphere(1).ToMesh("coarse", 0.5f);
+    private static readonly Mesh Close = Shapes.Sphere(1).ToMesh("close", 2);
     private static readonly View AlongZ = new(Vector3.Zero, Quaternion.Identity, 90, aspect: 0.5f, 0.1f, 5000);
 
     private readonly TestRun _run = new();
@@ -30,6 +31,20 @@ public sealed class ModelListTests : IDisposable
         _list.Collect(AlongZ, stage: null);
         var listed = _list.Solid.Select(model => model.Mesh + (model.Outline > 0 ? ", outlined" : ""));
         Assert.Equal(drawn, listed.SingleOrDefault());
+    }
+
+    [Theory]
+    [InlineData(3, "close")]
+    [InlineData(5, "close")]
+    [InlineData(8, "fine")]
+    [InlineData(25, "coarse")]
+    public void A_close_mesh_is_drawn_only_while_it_fills_much_of_the_picture(float z, string drawn)
+    {
+        var globe = Globe(new Material()).Moved(0, 0, z);
+        globe.CloseMesh = Close;
+        globe.Object.Spawn();
+        _list.Collect(AlongZ, stage: null);
+        Assert.Equal(drawn, Assert.Single(_list.Solid).Mesh.Name);
     }
 
     [Fact]

@@ -12,6 +12,9 @@ internal sealed class DrawingBench(Verdict verdict, Window window)
     private const int Height = 960;
     private const int OrbitStops = 8;
 
+    // A busy machine may cost the multisampling, and a quiet one bring it back, but it must not swing.
+    private const int MostSamplingChanges = 4;
+
     private static readonly (float Scale, Action<DataHolder> Save)[] Levels =
         [(1, Saves.Early), (5, Saves.Early), (40, Saves.Middle), (250, Saves.Late), (1000, Saves.Late)];
 
@@ -21,12 +24,15 @@ internal sealed class DrawingBench(Verdict verdict, Window window)
 
     public void Judge()
     {
+        // The budget holds with multisampling, which the governor would give up on a busy machine.
+        (window.KeepsSamples, Gpu.Samples) = (true, Gpu.FineSamples);
         window.Resize(Width, Height);
         Console.WriteLine($"       drawing at {window.Letterbox.Width} x {window.Letterbox.Height} on {Gpu.Name}");
         foreach (var (scale, save) in Levels)
             Measure($"level at scale {scale}", save + (data => data.lastScale = scale), _ => { }, EatAndOrbit);
         Measure("store", Saves.Middle + Saves.Rich, game => game.OpenStore(), Browse);
         Measure("battle", Saves.Late, game => game.OpenLobby(), Fight);
+        Govern();
     }
 
     private static void EatAndOrbit(TestGame game)
@@ -78,16 +84,42 @@ internal sealed class DrawingBench(Verdict verdict, Window window)
         play(game);
 
         var (triangles, calls) = (frames.Max(frame => frame.Triangles), frames.Max(frame => frame.DrawCalls));
+        var usual = frames.ConvertAll(frame => (double)frame.Triangles).Median();
         var times = frames.ConvertAll(frame => frame.Milliseconds);
         verdict
             .Require(
                 triangles <= MostTriangles && calls <= MostDrawCalls,
                 $"{scene}: {triangles} triangles and {calls} draw calls in the worst of {frames.Count} frames "
-                + $"(at most {MostTriangles} and {MostDrawCalls})")
+                + $"(at most {MostTriangles} and {MostDrawCalls}), {usual:F0} triangles at the median")
             .Wish(
                 times.Median() <= 1000 * TestRun.FrameTime,
                 $"{scene}: {times.Median():F1} ms a frame, {times.Percentile(99):F1} ms at the 99th percentile, "
                 + $"{times.Max():F0} ms at worst, {(Gpu.Samples > 0 ? "with" : "without")} multisampling");
+    }
+
+    /// <summary>Plays a level with the sampling governor at work, as the game does, and says what it chose.</summary>
+    private void Govern()
+    {
+        using var game = TestGame.Start(Saves.Early);
+        window.KeepsSamples = false;
+        Show();
+        var (times, multisampled, changes, watch) = (new List<double>(), 0, 0, Stopwatch.StartNew());
+        game.AfterFrame = () =>
+        {
+            var samples = Gpu.Samples;
+            Show();
+            times.Add(watch.Elapsed.TotalMilliseconds);
+            watch.Restart();
+            (multisampled, changes) = (multisampled + (samples > 0 ? 1 : 0), changes + (samples != Gpu.Samples ? 1 : 0));
+        };
+        EatAndOrbit(game);
+        (window.KeepsSamples, Gpu.Samples) = (true, Gpu.FineSamples);
+
+        verdict.Wish(
+            changes <= MostSamplingChanges,
+            $"level with the sampling governor: {times.Median():F1} ms a frame, {times.Percentile(99):F1} ms at the "
+            + $"99th percentile, multisampled {100 * multisampled / times.Count}% of {times.Count} frames, "
+            + $"{changes} changes (at most {MostSamplingChanges})");
     }
 
     private void Show()

@@ -16,7 +16,7 @@ public sealed class Figure
             name, () => recipe(default).ToMeshData(detail, [.. Physique.Extremes.Take(shapes).Select(recipe)]), shapes);
     }
 
-    /// <summary>Drawn only under a <see cref="CloseUp"/>.</summary>
+    /// <summary>Drawn only under a <see cref="CloseUp"/>, and there only while the figure is large on screen.</summary>
     public Mesh Close { get; }
 
     public Mesh Fine { get; }
