@@ -14,9 +14,7 @@ public static class AtomicFile
     /// </param>
     public static void Write(string path, string text, string? keepOldAs = null)
     {
-        // The system's word for this spells out the whole path; the file's name says enough.
-        if (RegularFile.KindOf(path) == FileKind.Folder)
-            throw new IOException($"{Path.GetFileName(path)} is a folder, not a plain file.");
+        RegularFile.ExpectFileOrNothing(path);
 
         var beside = Beside(path);
         using (var stream = RegularFile.CreateNew(beside))
