@@ -35,6 +35,14 @@ public static class AtomicFile
     public static bool IsDiskFailure(this Exception exception) =>
         exception is IOException or UnauthorizedAccessException;
 
+    /// <summary>Whether the disk, or the user's share of it, is full.</summary>
+    public static bool IsDiskFull(this Exception exception) =>
+        // ENOSPC, EDQUOT on Linux and on macOS, and the two disk-full errors of Windows.
+        exception is IOException
+        {
+            HResult: 28 or 122 or 69 or unchecked((int)0x80070070) or unchecked((int)0x80070027),
+        };
+
     private static bool TryReplace(string beside, string path, string keepOldAs)
     {
         if (RegularFile.KindOf(keepOldAs) == FileKind.Folder)
