@@ -14,9 +14,7 @@ public static class AtomicFile
     /// </param>
     public static void Write(string path, string text, string? keepOldAs = null)
     {
-        // The system's word for this spells out the whole path; the file's name says enough.
-        if (RegularFile.KindOf(path) == FileKind.Folder)
-            throw new IOException($"{Path.GetFileName(path)} is a folder, not a plain file.");
+        RegularFile.ExpectFileOrNothing(path);
 
         var beside = Beside(path);
         using (var stream = RegularFile.CreateNew(beside))
@@ -36,6 +34,14 @@ public static class AtomicFile
     /// <summary>Whether an exception means that the disk refused, rather than that the program is wrong.</summary>
     public static bool IsDiskFailure(this Exception exception) =>
         exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether the disk, or the user's share of it, is full.</summary>
+    public static bool IsDiskFull(this Exception exception) =>
+        // ENOSPC, EDQUOT on Linux and on macOS, and the two disk-full errors of Windows.
+        exception is IOException
+        {
+            HResult: 28 or 122 or 69 or unchecked((int)0x80070070) or unchecked((int)0x80070027),
+        };
 
     private static bool TryReplace(string beside, string path, string keepOldAs)
     {

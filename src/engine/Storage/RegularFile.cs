@@ -182,13 +182,9 @@ public static class RegularFile
         {
             throw new IOException($"The folder of {name} is missing.", exception);
         }
-        catch (IOException exception) when (exception is not FileNotFoundException && IsDiskFull(exception))
+        catch (IOException exception) when (exception is not FileNotFoundException && exception.IsDiskFull())
         {
             throw new IOException($"{name} cannot be {doing}: the disk is full.", exception);
         }
     }
-
-    // ENOSPC and EDQUOT on Linux, and the disk-full errors of Windows.
-    private static bool IsDiskFull(IOException exception) =>
-        exception.HResult is 28 or 122 or unchecked((int)0x80070070) or unchecked((int)0x80070027);
 }

@@ -103,6 +103,28 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void The_player_is_told_why_a_save_fails_also_when_the_file_layer_has_put_it_in_its_own_words()
+    {
+        var denied = new UnauthorizedAccessException("Access to the path '/home/ann/.local/data.json.tmp' is denied.");
+        var full = new IOException("No space left on device : '/home/ann/.local/data.json.tmp'", 28);
+        const string Unwritable = "the game's folder cannot be written to";
+        (Exception Refusal, string Why)[] cases =
+        [
+            (denied, Unwritable),
+            (new IOException("data.json.tmp may not be created by this user.", denied), Unwritable),
+            (new IOException("Read-only file system", 30), Unwritable),
+            (full, "the disk is full"),
+            (new IOException("data.json.tmp cannot be created: the disk is full.", full), "the disk is full"),
+            (new IOException("Disk quota exceeded", 122), "the disk is full"),
+            (new IOException("data.json.tmp is a folder, not a plain file."), "the disk refuses it"),
+        ];
+
+        Assert.Equal(
+            cases.Select(told => $"Your progress cannot be saved: {told.Why}. The game keeps trying."),
+            cases.Select(told => SaveFailures.Describe(told.Refusal)));
+    }
+
+    [Fact]
     public void A_game_whose_data_folder_has_gone_writes_nothing_there_and_says_so()
     {
         using var game = TestGame.Start(Progress);

@@ -90,7 +90,7 @@ public sealed class AudioService(SceneLoader sceneLoader) : Service
     {
         // Muted music still starts its theme, silently, so that unmuting brings it back. A one-shot has no such need.
         var isMuted = !forcePlay && IsSoundTypeMuted(soundType);
-        if (!forcePlay && ((isMuted && soundType != SoundType.Music) || !CanPlaySound(soundClipType)))
+        if ((isMuted && soundType != SoundType.Music) || (!forcePlay && !CanPlaySound(soundClipType)))
             return;
 
         var config = GetRandomAudioClip(soundClipType, ClipsOf(soundClipType));

@@ -130,21 +130,20 @@ public sealed class PersistentLocalDataService : LocalDataService
     /// <summary>A file that cannot even be read stops the start instead.</summary>
     private static Reading Read(string path)
     {
-        var text = RegularFile.ReadAllText(path);
+        var (name, text) = (Path.GetFileName(path), RegularFile.ReadAllText(path));
         try
         {
-            if (Json.Read<DataHolder>(text) is not { } data)
-                return new Reading(Path.GetFileName(path), null, "does not parse");
+            var data = Json.Read<DataHolder>(text) ?? throw new JsonException("It holds no record.");
 
             // Every save the game writes lists the upgrades, and a save without them would lose everything to the
             // rule that one without an upgrade starts afresh.
             var misfit = SaveShape.Misfit(text) ?? (data.upgradesData?.upgradeDatas is [] ? "it has no upgrades" : null);
             SaveRepair.Repair(data, AllServices.Config);
-            return new Reading(Path.GetFileName(path), data, misfit is null ? null : $"is damaged: {misfit}");
+            return new Reading(name, data, misfit is null ? null : $"is damaged: {misfit}");
         }
         catch (JsonException)
         {
-            return new Reading(Path.GetFileName(path), null, "does not parse");
+            return new Reading(name, null, "does not parse");
         }
     }
 

@@ -9,15 +9,17 @@ public static class SaveFailures
     // A disk mounted read-only, on Linux and on macOS.
     private const int ReadOnly = 30;
 
-    // The numbers that the system gives for a full disk, or a full quota, on Linux, on macOS and on Windows.
-    private static readonly int[] Full = [28, 122, 69, unchecked((int)0x80070070), unchecked((int)0x80070027)];
-
     public static string Describe(Exception exception)
     {
-        var why = exception switch
+        // The file layer puts the system's refusal in a short sentence of its own; the refusal itself says why.
+        var cause = exception.InnerException is IOException or UnauthorizedAccessException
+            ? exception.InnerException
+            : exception;
+        var why = cause switch
         {
-            IOException when Full.Contains(exception.HResult) => "the disk is full",
-            IOException { HResult: ReadOnly } or UnauthorizedAccessException => "the game's folder cannot be written to",
+            _ when cause.IsDiskFull() => "the disk is full",
+            UnauthorizedAccessException or IOException { HResult: ReadOnly } =>
+                "the game's folder cannot be written to",
             _ => "the disk refuses it",
         };
         return $"Your progress cannot be saved: {why}. The game keeps trying.";
