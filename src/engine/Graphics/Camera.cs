@@ -34,7 +34,9 @@ public sealed class Camera : Component
 
     public static Vector2 ScreenToViewport(Vector2 screenPoint) => screenPoint / Device.ScreenSize;
 
-    /// <summary>A point of the screen in pixels, and its depth, as this camera sees it. All fill the screen.</summary>
+    /// <summary>
+    /// A point of the screen in pixels, and its depth, as this camera sees it; every camera here fills the screen.
+    /// </summary>
     public Vector3 ScreenToViewport(Vector3 screenPoint) => new(ScreenToViewport(screenPoint.XY()), screenPoint.Z);
 
     /// <summary>The width and the height of the view, in world units, at a depth.</summary>

@@ -62,7 +62,7 @@ public abstract class Control : Component
 
     private float ReadyAt { get; set; }
 
-    private bool IsOutOfSight { get; set; }
+    private bool WasUnavailable { get; set; }
 
     internal virtual void OnPress()
     {
@@ -79,10 +79,10 @@ public abstract class Control : Component
     internal void Watch()
     {
         var context = UiContext.Of(Object);
-        var isOut = !Interactable || !context.IsInteractable || context.IsHeld || context.IsCollapsed;
-        if (IsOutOfSight && !isOut)
+        var isUnavailable = !Interactable || !context.IsInteractable || context.IsHeld || context.IsCollapsed;
+        if (WasUnavailable && !isUnavailable)
             Appear();
-        IsOutOfSight = isOut;
+        WasUnavailable = isUnavailable;
     }
 
     /// <summary>Lets a press go while it waits, and waits again from this press on.</summary>
