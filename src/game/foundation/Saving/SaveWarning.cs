@@ -3,7 +3,13 @@ namespace MyServices;
 /// <summary>Tells the player that their progress is not being saved, for as long as that lasts, over every screen.</summary>
 public sealed class SaveWarning : Component, IFrameListener
 {
+    // The top of the duel holds the clock and both scores, which the player watches all through it, so the card
+    // stands over the food card at the bottom there instead.
+    private static readonly Vector2 DuelPlace = new(0, 40);
+
     private string? _shown;
+    private bool _inDuel;
+    private (Vector2 Anchor, Vector2 Pivot, Vector2 Position) _place;
 
     /// <summary>What is shown while saves fail; hidden otherwise.</summary>
     public required SceneObject card { get; init; }
@@ -12,6 +18,8 @@ public sealed class SaveWarning : Component, IFrameListener
 
     public void OnFrame()
     {
+        Place(AllServices.Container.Single<ScreensService>()?.IsOpened(ScreenType.BattleScreen) == true);
+
         // The saving service is registered a little after this object is made.
         var failure = AllServices.Container.Single<LocalDataService>()?.SaveFailure;
         if (failure == _shown)
@@ -24,6 +32,18 @@ public sealed class SaveWarning : Component, IFrameListener
     protected override void OnCreate()
     {
         card.Active = false;
+        var frame = card.Frame;
+        _place = (frame.AnchorMin, frame.Pivot, frame.AnchoredPosition);
         Object.KeepAcrossScenes();
+    }
+
+    private void Place(bool inDuel)
+    {
+        if (inDuel == _inDuel)
+            return;
+        _inDuel = inDuel;
+        var (anchor, pivot, position) = inDuel ? (Anchor.Bottom, Anchor.Bottom, DuelPlace) : _place;
+        var frame = card.Frame;
+        (frame.AnchorMin, frame.AnchorMax, frame.Pivot, frame.AnchoredPosition) = (anchor, anchor, pivot, position);
     }
 }
