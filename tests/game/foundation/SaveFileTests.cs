@@ -130,6 +130,9 @@ public sealed class SaveFileTests
                 var overlaps = Vector2.Min(shown.Max, covering.Max) - Vector2.Max(shown.Min, covering.Min);
                 Assert.False(overlaps is { X: > 0, Y: > 0 }, $"The warning covers \"{watched.Object}\".");
             }
+
+            // Nor does it sink into the banner's place below the HUD.
+            Assert.True(Area(card).Min.Y >= Area(hud.Object.Parent!).Min.Y, $"The warning is at {Area(card)}.");
         });
 
         game.LeaveBattle();

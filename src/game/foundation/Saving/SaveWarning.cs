@@ -4,11 +4,11 @@ namespace MyServices;
 public sealed class SaveWarning : Component, IFrameListener
 {
     // The top of the duel holds the clock and both scores, which the player watches all through it, so the card
-    // stands over the food card at the bottom there instead.
-    private static readonly Vector2 DuelPlace = new(0, 40);
+    // stands over the food card at the bottom there instead, this far above the bottom of the duel's HUD, which
+    // leaves the banner its place.
+    private const float DuelLift = 40;
 
     private string? _shown;
-    private bool _inDuel;
     private (Vector2 Anchor, Vector2 Pivot, Vector2 Position) _place;
 
     /// <summary>What is shown while saves fail; hidden otherwise.</summary>
@@ -18,7 +18,7 @@ public sealed class SaveWarning : Component, IFrameListener
 
     public void OnFrame()
     {
-        Place(AllServices.Container.Single<ScreensService>()?.IsOpened(ScreenType.BattleScreen) == true);
+        Place();
 
         // The saving service is registered a little after this object is made.
         var failure = AllServices.Container.Single<LocalDataService>()?.SaveFailure;
@@ -37,12 +37,13 @@ public sealed class SaveWarning : Component, IFrameListener
         Object.KeepAcrossScenes();
     }
 
-    private void Place(bool inDuel)
+    private void Place()
     {
-        if (inDuel == _inDuel)
-            return;
-        _inDuel = inDuel;
-        var (anchor, pivot, position) = inDuel ? (Anchor.Bottom, Anchor.Bottom, DuelPlace) : _place;
+        UIScreenAnimated? duel = null;
+        AllServices.Container.Single<ScreensService>()?.TryGetWindow(ScreenType.BattleScreen, out duel);
+        var (anchor, pivot, position) = duel?.Object.Parent is { } hud
+            ? (Anchor.Bottom, Anchor.Bottom, new Vector2(0, hud.Frame.OffsetMin.Y + DuelLift))
+            : _place;
         var frame = card.Frame;
         (frame.AnchorMin, frame.AnchorMax, frame.Pivot, frame.AnchoredPosition) = (anchor, anchor, pivot, position);
     }
