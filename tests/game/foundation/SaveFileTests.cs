@@ -125,6 +125,44 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void The_warning_leaves_the_duel_clock_and_scores_in_sight_and_goes_back_to_the_top_after()
+    {
+        using var game = TestGame.Start(Saves.AtFood(2) + Saves.Holding(money: 77.5f));
+        game.ExpectError("data.json cannot be written");
+        Directory.CreateDirectory(game.SavePath + ".tmp");
+        game.TapUntil(() => Warning() is not null);
+        var card = World.Get<SaveWarning>().card;
+        Rect Area(SceneObject shown)
+        {
+            var (corner, opposite) = (Canvas.ToScreen(shown, shown.Frame.Bounds.Min),
+                Canvas.ToScreen(shown, shown.Frame.Bounds.Max));
+            var min = Vector2.Min(corner, opposite);
+            return new Rect(min, Vector2.Max(corner, opposite) - min);
+        }
+
+        var onLevel = Area(card);
+
+        game.EnterRing();
+        var hud = game.Screen<BattleScreen>()!;
+        game.FightToTheEnd(everyFrame: () =>
+        {
+            foreach (var watched in new[] { hud.timerText, hud.localPlayerMassText, hud.enemyPlayerMassText })
+            {
+                var (shown, covering) = (Area(watched.Object), Area(card));
+                var overlaps = Vector2.Min(shown.Max, covering.Max) - Vector2.Max(shown.Min, covering.Min);
+                Assert.False(overlaps is { X: > 0, Y: > 0 }, $"The warning covers \"{watched.Object}\".");
+            }
+
+            // Nor does it sink into the banner's place below the HUD.
+            Assert.True(Area(card).Min.Y >= Area(hud.Object.Parent!).Min.Y, $"The warning is at {Area(card)}.");
+        });
+
+        game.LeaveBattle();
+        Assert.NotNull(Warning());
+        Assert.Equal(onLevel, Area(card));
+    }
+
+    [Fact]
     public void A_game_whose_data_folder_has_gone_writes_nothing_there_and_says_so()
     {
         using var game = TestGame.Start(Progress);
