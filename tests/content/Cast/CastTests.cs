@@ -147,7 +147,7 @@ public sealed class CastTests : IDisposable
         Dancer(60);
         _run.Seconds(1);
 
-        Assert.Equal(0, Allocation.BytesOf(() => _run.Seconds(8)));
+        Assert.Equal(0, Allocation.SteadyBytesOf(() => _run.Seconds(8)));
     }
 
     private static void Bite(SkinObject skin, float seconds)
