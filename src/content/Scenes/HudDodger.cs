@@ -52,13 +52,17 @@ public sealed class HudDodger(Graphic words, CanvasGroup group) : Component, IAn
         return new Rect(min, max - min);
     }
 
-    /// <summary>The place, moved toward the middle of the screen until it is off the button.</summary>
+    /// <summary>
+    /// The place, moved toward the middle of the screen until it is off a button at the side, or off the weight on
+    /// the side where it already is: the weight stands in the middle, and to cross it would be a long way.
+    /// </summary>
     private static Rect Beside(SceneObject button, Rect place)
     {
         var taken = OnScreen(button);
         if (!button.Active || place.Min.Y > taken.Max.Y || place.Max.Y < taken.Min.Y)
             return place;
-        return taken.Centre.X < Device.ScreenSize.X / 2
+        var inMiddle = MathF.Abs(taken.Centre.X - Device.ScreenSize.X / 2) < taken.Size.X / 4;
+        return (inMiddle ? place.Centre.X > taken.Centre.X : taken.Centre.X < Device.ScreenSize.X / 2)
             ? Between(taken.Max.X, Device.ScreenSize.X, place)
             : Between(0, taken.Min.X, place);
     }

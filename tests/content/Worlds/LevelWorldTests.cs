@@ -152,6 +152,21 @@ public sealed class LevelWorldTests
         AssertNone(faults);
     }
 
+    [Theory]
+    [InlineData(305)]
+    [InlineData(315)]
+    public void The_giants_name_level_with_the_weight_slides_aside_from_it_on_its_own_side(float scale)
+    {
+        using var game = TestGame.Start(Saves.GrownTo(scale));
+        game.Seconds(2);
+
+        var giant = Bots[^1].Get<PlayerController>();
+        var name = giant.PlayerReferences.playerCanvas.nickText;
+        Assert.Equal(1, giant.Object.LocalScale.Y);
+        Assert.Equal(1, name.Object.FindAbove<CanvasGroup>()!.Alpha);
+        AssertNone([.. Framing.Now().Faults.Select(fault => ($"{scale}", fault))]);
+    }
+
     [Fact]
     public void A_bot_ducks_out_of_sight_while_the_view_passes_behind_it_or_it_would_stand_behind_the_player()
     {
