@@ -18,7 +18,9 @@ internal static class Launcher
             FirstUses.Begin();
             GameContent.Warm();
             using var folder = new DataFolder(dataDir);
+            StartTrace.Mark("data folder");
             using var window = new Window(Title);
+            StartTrace.Mark("window and its context");
             using var runtime = new Runtime(new RuntimeOptions
             {
                 DataFolder = folder.FullPath,
@@ -45,12 +47,17 @@ internal static class Launcher
     {
         try
         {
+            StartTrace.Mark("runtime and host");
             using var loop = new GameLoop(runtime, window);
+            StartTrace.Mark("loop and sound");
             window.Present();
             Log.Info("The window is up.");
+            StartTrace.Mark("first empty picture");
             window.SetIcon(GameIcons.AppIcon);
+            StartTrace.Mark("icon");
             KitAssets.Install();
             GameContent.Install();
+            StartTrace.Mark("content");
             Routine.Start(Lifetime.Run, AnnounceLevel());
             loop.Run();
             return runtime.QuitRequest?.Error;
@@ -78,5 +85,6 @@ internal static class Launcher
         // By the next frame, the first one without the curtain has been shown.
         yield return Wait.Frame;
         Log.Info("The level is playable.");
+        StartTrace.Report();
     }
 }

@@ -2,6 +2,8 @@ using System.CommandLine;
 using SecondHelping.App;
 using SecondHelping.Desktop;
 
+StartTrace.Mark("runtime, to Main");
+
 var dataDir = new Option<string>("--data-dir")
 {
     Description = "The folder for the save, the preferences and the log.",

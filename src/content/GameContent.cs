@@ -35,6 +35,7 @@ public static class GameContent
         Scenes.Register(SceneName.storeSceneName, StoreScene.Build);
         Scenes.Register(SceneName.battleSceneName, BattleScene.Build);
         Scenes.Open(FirstSceneName);
+        StartTrace.Mark("boot scene");
         Scenes.LoadFrames = TransitionFrames;
 
         var foods = Foods.Ladder.SelectMany(food => food.Meshes);

@@ -67,10 +67,12 @@ public sealed class GameLoop : IDisposable
         }
 
         _runtime.Step(seconds);
+        StartTrace.Mark($"frame {Clock.Frame}, logic");
         if (Pointer.Phase == TouchPhase.Began)
             _taps++;
         _events.FollowInterface();
         _window.Present();
+        StartTrace.Mark($"frame {Clock.Frame}, drawing");
     }
 
     private void SetPaused(bool paused)

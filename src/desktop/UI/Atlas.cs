@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace SecondHelping.Desktop;
 
 /// <summary>A block of premultiplied RGBA pixels, the top row first.</summary>
@@ -51,8 +53,12 @@ internal sealed class Atlas(Gpu gpu)
         return true;
     }
 
-    public void Fill(Point corner, Pixels pixels) =>
+    public void Fill(Point corner, Pixels pixels)
+    {
+        var began = Stopwatch.GetTimestamp();
         Texture.Write(corner.X, corner.Y, pixels.Width + 2, pixels.Height + 2, Framed(pixels));
+        StartTrace.Count("atlas", began);
+    }
 
     public void Empty()
     {

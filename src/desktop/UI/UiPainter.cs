@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace SecondHelping.Desktop;
 
 /// <summary>Puts the canvases into the picture.</summary>
@@ -137,7 +139,9 @@ internal sealed class UiPainter : Painter
             return Drawn(sprite, variant, width, height, () => SvgRasteriser.Draw(svg, width, height, margin));
 
         // Models are pictured through the graphics context, which belongs to this thread.
+        var iconBegan = Stopwatch.GetTimestamp();
         using var icon = _models.Icon(sprite, width);
+        StartTrace.Count("model icons", iconBegan);
         return Store(sprite, variant, new Pixels(icon.Width, icon.Height, icon.Bytes));
     }
 
@@ -162,9 +166,11 @@ internal sealed class UiPainter : Painter
 
     private void FinishDrawings()
     {
+        var began = Stopwatch.GetTimestamp();
         foreach (var (corner, drawing) in _drawings)
             _atlas.Fill(corner, drawing.GetAwaiter().GetResult());
         _drawings.Clear();
+        StartTrace.Count("waiting for pictures", began);
     }
 
     private void EmptyAtlas()

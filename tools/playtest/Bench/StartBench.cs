@@ -33,7 +33,17 @@ internal static class StartBench
         var (empty, emptyMemory) = (game.Await(GameProcess.WindowIsUp), game.PeakMemory);
         var playable = game.Await(GameProcess.LevelIsPlayable);
         Thread.Sleep(Settling);
+        ShowTrace(game.LogText);
         return (new(empty.TotalSeconds, playable.TotalSeconds), new(emptyMemory, game.PeakMemory));
+    }
+
+    // A game started with SECONDHELPING_START_TRACE=1, as this one is when the bench is, says where its start went.
+    private static void ShowTrace(string log)
+    {
+        var lines = log.Split('\n');
+        var first = Array.FindIndex(lines, line => line.Contains(StartTrace.Heading));
+        if (first >= 0)
+            Console.WriteLine(string.Join('\n', lines.Skip(first).TakeWhile((line, i) => i == 0 || line.StartsWith(' '))));
     }
 
     private readonly record struct Growth(double Empty, double Playing)

@@ -11,7 +11,9 @@ public sealed class BootstrapState : IEnterableState
     {
         (_stateMachine, _sceneLoader, _services) = (stateMachine, sceneLoader, services);
         MorqToolKit.Instance.Initilize();
+        StartTrace.Mark("toolkit");
         RegisterServices();
+        StartTrace.Mark("services");
         loaded = true;
     }
 
@@ -29,6 +31,7 @@ public sealed class BootstrapState : IEnterableState
         _services.RegisterSingle<StaticDataService>(staticData);
         staticData.LoadStaticData();
         localData.SetDataService();
+        StartTrace.Mark("save and tables");
 
         _services.RegisterSingle<InputService>(
             Device.IsEditor ? new StandaloneInputService() : new MobileInputService());
