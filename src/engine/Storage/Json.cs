@@ -26,19 +26,25 @@ public static class Json
     public static JsonTypeInfo Contract(Type type) => Options.GetTypeInfo(type);
 
     /// <summary>
-    /// Works out on another thread how these types, and all that they hold, are read and written: the first use of a
-    /// large record otherwise takes tens of milliseconds.
+    /// Works out on another thread how these types, and all that they hold, are read and written, and writes and reads
+    /// back a new one of each: the first use of a large record otherwise takes tens of milliseconds, most of them
+    /// compiling.
     /// </summary>
     /// <param name="options">Those that the types will be read with, when they are not these.</param>
     public static void Warm(IEnumerable<Type> types, JsonSerializerOptions? options = null) => _ = Task.Run(() =>
     {
+        // Options of a caller's own have no contracts until the serializer first uses them, and then the usual ones.
+        var reading = options ?? Options;
+        reading.MakeReadOnly(populateMissingResolver: true);
+
+        var roots = types.ToArray();
         var known = new HashSet<Type>();
-        var waiting = new Stack<Type>(types);
+        var waiting = new Stack<Type>(roots);
         while (waiting.TryPop(out var type))
         {
             if (!known.Add(type))
                 continue;
-            var info = (options ?? Options).GetTypeInfo(type);
+            var info = reading.GetTypeInfo(type);
             foreach (var property in info.Properties)
                 waiting.Push(property.PropertyType);
             if (info.ElementType is { } element)
@@ -46,7 +52,24 @@ public static class Json
             if (info.KeyType is { } key)
                 waiting.Push(key);
         }
+
+        foreach (var root in roots)
+            RoundTrip(reading.GetTypeInfo(root));
     });
+
+    // What a new one holds is written and read the way a saved one will be. A type that cannot be made so is left as
+    // it is: this only gets the compiling over with.
+    private static void RoundTrip(JsonTypeInfo contract)
+    {
+        try
+        {
+            if (contract.CreateObject?.Invoke() is { } made)
+                JsonSerializer.Deserialize(JsonSerializer.Serialize(made, contract), contract);
+        }
+        catch (Exception exception) when (exception is JsonException or NotSupportedException or InvalidOperationException)
+        {
+        }
+    }
 
     private static void DropComputedProperties(JsonTypeInfo type)
     {
