@@ -17,6 +17,9 @@ internal static class Launcher
         {
             FirstUses.Begin();
             GameContent.Warm();
+
+            // Made now, and away from the window, the icon is parsed while the window opens.
+            var icon = Task.Run(() => GameIcons.AppIcon);
             using var folder = new DataFolder(dataDir);
             StartTrace.Mark("data folder");
             using var window = new Window(Title);
@@ -28,7 +31,7 @@ internal static class Launcher
                 Offline = offline,
                 Host = new DesktopHost(folder, window.Renderer),
             });
-            if (Run(runtime, window) is not { } error)
+            if (Run(runtime, window, icon) is not { } error)
                 return IsSaved() ? 0 : 1;
 
             Log.Error(error);
@@ -43,7 +46,7 @@ internal static class Launcher
     }
 
     /// <returns>Why the game could not go on, or null when it simply ended.</returns>
-    private static string? Run(Runtime runtime, Window window)
+    private static string? Run(Runtime runtime, Window window, Task<Sprite> icon)
     {
         try
         {
@@ -53,7 +56,7 @@ internal static class Launcher
             window.Present();
             Log.Info("The window is up.");
             StartTrace.Mark("first empty picture");
-            window.SetIcon(GameIcons.AppIcon);
+            window.SetIcon(icon.GetAwaiter().GetResult());
             StartTrace.Mark("icon");
             KitAssets.Install();
             GameContent.Install();

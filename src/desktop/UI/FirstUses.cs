@@ -2,7 +2,7 @@ namespace SecondHelping.Desktop;
 
 /// <summary>
 /// Gets the slow first uses of the SVG parser and of the font over with on other threads, ideally while the window
-/// opens.
+/// opens; and from then on parses each picture as it is made, ahead of its first drawing.
 /// </summary>
 public static class FirstUses
 {
@@ -14,5 +14,6 @@ public static class FirstUses
             return;
         _ = Task.Run(SvgRasteriser.Warm);
         _ = Task.Run(Glyphs.Warm);
+        Sprite.MadeFromSvg += sprite => SvgRasteriser.Foresee(sprite.Svg!);
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -17,14 +19,27 @@ internal static class SvgRasteriser
     // The parser keeps tables of its own, and is warmed on another thread.
     private static readonly Lock Parser = new();
 
+    // Parsing takes longer than drawing, and one only: a picture is parsed once for all the sizes it is drawn at.
+    private static readonly ConcurrentDictionary<string, Lazy<SKPicture>> Parsed = new();
+
+    // Pictures foreseen are parsed in turn, in the order they were made: a screen's in the order it was built.
+    private static readonly Lock Foresight = new();
+    private static Task _foreseen = Task.CompletedTask;
+
     /// <summary>The first drawing is slow, since it loads and compiles the parser; this gets that over with.</summary>
     public static void Warm() => Draw(Sample, 8, 8);
+
+    /// <summary>Parses a picture on another thread, ahead of its first drawing.</summary>
+    public static void Foresee(string svgText)
+    {
+        lock (Foresight)
+            _foreseen = _foreseen.ContinueWith(_ => Picture(svgText), TaskScheduler.Default);
+    }
 
     /// <param name="margin">How many pixels stay clear all round.</param>
     public static Pixels Draw(string svgText, int width, int height, float margin = 0)
     {
-        using var svg = new SKSvg();
-        var picture = Parse(svg, svgText);
+        var picture = Picture(svgText);
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
@@ -35,9 +50,24 @@ internal static class SvgRasteriser
         return new Pixels(width, height, bitmap.Bytes);
     }
 
-    private static SKPicture Parse(SKSvg svg, string text)
+    private static SKPicture Picture(string svgText)
     {
+        var began = Stopwatch.GetTimestamp();
+        var picture = Parsed.GetOrAdd(svgText, text => new Lazy<SKPicture>(() => Parse(text))).Value;
+        StartTrace.Count("parsing pictures, on all threads", began);
+        return picture;
+    }
+
+    // The parser's picture lasts only as long as the parser; a copy of it lasts as long as it is wanted, and may be
+    // drawn on any thread.
+    private static SKPicture Parse(string text)
+    {
+        using var svg = new SKSvg();
         lock (Parser)
-            return svg.FromSvg(text)!;
+            svg.FromSvg(text);
+        using var recorder = new SKPictureRecorder();
+        var picture = svg.Picture ?? throw new FormatException("An SVG picture does not parse.");
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 }

@@ -25,8 +25,18 @@ public sealed class Sprite
     /// <summary>The same picture without its colours.</summary>
     public Sprite Grey => IsGrey ? this : _grey ?? LazyInitializer.EnsureInitialized(ref _grey, Greyed);
 
-    public static Sprite FromSvg(string name, string svg, Vector2 size, Border border = default) =>
-        new(name, size) { Svg = svg, Border = border };
+    /// <summary>
+    /// Hears of each picture from SVG text as it is made, on whatever thread makes it: pictures are made as the screens
+    /// that show them are built, a while before their first drawing, which may get under way then.
+    /// </summary>
+    public static event Action<Sprite>? MadeFromSvg;
+
+    public static Sprite FromSvg(string name, string svg, Vector2 size, Border border = default)
+    {
+        var sprite = new Sprite(name, size) { Svg = svg, Border = border };
+        MadeFromSvg?.Invoke(sprite);
+        return sprite;
+    }
 
     /// <summary>A square, outlined icon that the model fills.</summary>
     public static Sprite FromModel(string name, Portrait portrait) =>
