@@ -53,18 +53,23 @@ public static class Json
                 waiting.Push(key);
         }
 
-        foreach (var root in roots)
-            RoundTrip(reading.GetTypeInfo(root));
+        // Each type on its own as well as the roots: a root that cannot be made away from the game, as a save whose
+        // fresh records come from the configuration, would otherwise leave all that it holds to the first real read.
+        foreach (var type in known)
+            RoundTrip(reading.GetTypeInfo(type));
     });
 
-    // What a new one holds is written and read the way a saved one will be. A type that cannot be made so is left as
-    // it is: this only gets the compiling over with.
+    // What a new one holds is written and read the way a saved one will be; a record that is made through its
+    // constructor is read from an empty object. A type that cannot be made so is left as it is: this only gets the
+    // compiling over with.
     private static void RoundTrip(JsonTypeInfo contract)
     {
         try
         {
             if (contract.CreateObject?.Invoke() is { } made)
                 JsonSerializer.Deserialize(JsonSerializer.Serialize(made, contract), contract);
+            else if (contract.Kind == JsonTypeInfoKind.Object)
+                JsonSerializer.Deserialize("{}", contract);
         }
         catch (Exception exception) when (exception is JsonException or NotSupportedException or InvalidOperationException)
         {
