@@ -5,7 +5,10 @@ namespace SecondHelping.Content;
 /// <summary>The measuring tape over the player's weight, and the tags that slide down it as they come near.</summary>
 internal static class ScoreLine
 {
-    private const float Length = 196;
+    // Its foot stands clear of the weight's letters, so that a tag that has nearly come down is not on them; its
+    // top stays below the counters.
+    public const float Foot = 130;
+    private const float Length = 182;
     private const float TagHeight = 62;
 
     /// <summary>The tape, drawn out of a case that marks the present weight.</summary>
