@@ -8,8 +8,11 @@ public sealed class LevelWorldTests
     public static TheoryData<float> Scales => [1, 2, 3, 5, 9, 17, 31, 50, 100, 135, 190, 250, 330, 450, 1000];
 
     /// <summary>
-    /// Sizes with a larger bot in view. A bot stays down while the HUD leaves its name no room, so the third is last
-    /// seen at about 46 and the giant first at about 130, and it has gone behind the player by about 280.
+    /// Sizes with a larger bot in view. A bot comes up only where its name has room and its head room to spare from
+    /// the player's hands, food and weight: on the left between the leaderboard's button and a raised hand, on the
+    /// right between the counters and the food. Either band holds a bot while the camera backs off by a quarter of
+    /// its distance from the bot, and neither the third, on the land, nor the giant, on this side of the far clip
+    /// plane, stands far enough off for more: the third comes up to about 46, and the giant from about 130 to 280.
     /// </summary>
     public static TheoryData<float> Outgrowing => [1, 2, 3, 5, 9, 17, 31, 45, 135, 190, 250, 270, 450, 1000];
 
