@@ -115,10 +115,15 @@ public sealed class Framing
         if (_heads[index].Count > 0 && !LevelWorld.IsOnLand(feet))
             Faults.Add($"bot {index} stands on nothing");
 
-        // A name shows once it is more there than not; while it fades in or out it may still be sliding.
+        // A name shows once it is more there than not; while it fades in or out it may still be sliding. A bot that
+        // stands at full size in the picture is never nameless.
         var name = bot.PlayerReferences.playerCanvas.nickText;
         if (!name.IsRunning || name.Object.FindAbove<CanvasGroup>() is { Alpha: < 0.5f })
+        {
+            if (bot.Object.LocalScale.Y == 1 && _heads[index].Count > 0)
+                Faults.Add($"bot {index} shows, but its name is hidden");
             return;
+        }
 
         var box = TextOf(name);
         var depth = _camera.WorldToViewport(name.Object.Position).Z;

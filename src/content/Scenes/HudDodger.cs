@@ -26,12 +26,15 @@ public sealed class HudDodger(Graphic words, CanvasGroup group) : Component, IAn
 
     public void Animate()
     {
-        var slide = words.IsRunning && Object.WorldScale.X > 0 ? FindSlide() : null;
+        var slide = words.IsRunning && Object.WorldScale.X > 0 ? FindSlide(OnScreen(Object.Parent!)) : null;
         var share = Maths.Clamp01(Smoothness * Clock.UnscaledDelta);
         group.Alpha = Maths.Clamp01(group.Alpha + (slide is null ? -share : share) / 2);
         _slide = KeptOnScreen(float.Lerp(_slide, slide ?? _slide, group.Alpha > share ? share : 1));
         Object.Frame.AnchoredPosition = new Vector2(_slide, 0);
     }
+
+    /// <summary>Whether the words would show, were their place this rectangle of the screen.</summary>
+    public bool CouldShowAt(Rect home) => FindSlide(home) is not null;
 
     /// <summary>A slide that keeps the words on the screen, however far they lag behind a camera that rushes.</summary>
     private float KeptOnScreen(float slide)
@@ -56,10 +59,12 @@ public sealed class HudDodger(Graphic words, CanvasGroup group) : Component, IAn
     /// The place, moved toward the middle of the screen until it is off a button at the side, or off the weight on
     /// the side where it already is: the weight stands in the middle, and to cross it would be a long way.
     /// </summary>
-    private static Rect Beside(SceneObject button, Rect place)
+    private static Rect Beside(SceneObject button, Rect place) =>
+        button.Active ? Beside(OnScreen(button), place) : place;
+
+    private static Rect Beside(Rect taken, Rect place)
     {
-        var taken = OnScreen(button);
-        if (!button.Active || place.Min.Y > taken.Max.Y || place.Max.Y < taken.Min.Y)
+        if (place.Min.Y > taken.Max.Y || place.Max.Y < taken.Min.Y)
             return place;
         var inMiddle = MathF.Abs(taken.Centre.X - Device.ScreenSize.X / 2) < taken.Size.X / 4;
         return (inMiddle ? place.Centre.X > taken.Centre.X : taken.Centre.X < Device.ScreenSize.X / 2)
@@ -79,21 +84,30 @@ public sealed class HudDodger(Graphic words, CanvasGroup group) : Component, IAn
         return _weight;
     }
 
-    /// <summary>How far it must slide, in units of the canvas; null when it should not show.</summary>
-    private float? FindSlide()
+    /// <summary>The letters of the player's weight on the screen, as the checks of the picture measure them.</summary>
+    private Rect? WeightOnScreen()
     {
-        var home = OnScreen(Object.Parent!);
+        if (PlayersWeight() is not { IsRunning: true } weight)
+            return null;
+        var share = PlayerOutline.TextOnScreen(weight);
+        return new Rect(share.Min * Device.ScreenSize, share.Size * Device.ScreenSize);
+    }
+
+    /// <summary>How far it must slide, in units of the canvas; null when it should not show.</summary>
+    private float? FindSlide(Rect home)
+    {
         var zoom = home.Size.X / Object.Frame.Size.X;
         if (zoom is not >= SmallestZoom || home.Max.Y > Device.ScreenSize.Y - CountersHeight)
             return null;
         if (MathF.Abs(home.Centre.X - Device.ScreenSize.X / 2) < PlayerHalfWidth)
             return null;
 
-        // Off the player's weight, then off the buttons; where the buttons push it back onto the weight, it fades.
+        // Off the letters of the player's weight, then off the buttons; where the buttons push it back onto the
+        // weight, it fades.
         var place = Between(0, Device.ScreenSize.X, home);
-        var weight = PlayersWeight()?.Object;
-        if (weight is not null)
-            place = Beside(weight, place);
+        var weight = WeightOnScreen();
+        if (weight is { } letters)
+            place = Beside(letters, place);
         if (_screens.TryGet<InGameScreen>(ScreenType.InGameScreen, out var hud))
         {
             place = Beside(hud.cofferBreakNotif, Beside(hud.leaderboardButton.Object, place));
@@ -101,7 +115,7 @@ public sealed class HudDodger(Graphic words, CanvasGroup group) : Component, IAn
                 place = Beside(hud.boosterItemsHolder.Children[i], place);
         }
 
-        if (weight is not null && Beside(weight, place) != place)
+        if (weight is { } taken && Beside(taken, place) != place)
             return null;
 
         var slide = (place.Min.X - home.Min.X) / zoom;

@@ -28,7 +28,7 @@ public static class OverHeadCanvas
     {
         var keys = AllServices.Config.monetizationConfig.rewardMassKeyAmount;
         var canvas = new Canvas { Space = CanvasSpace.World, DrawsOverScene = drawsOverScene }.Sized(0).Holding(
-            ScoreLine.Tape(out var current).At(Anchor.Bottom, 0, 116).As(out var line)
+            ScoreLine.Tape(out var current).At(Anchor.Bottom, 0, ScoreLine.Foot).As(out var line)
                 .Holding(ScoreLine.Record().As(out var record), ScoreLine.Milestone(keys).As(out var milestone)),
             Widgets.Text("", 72, 460).At(Anchor.Bottom, 0, -12).As(out var weight),
             Widgets.Text("", 54, 400).At(Anchor.Bottom, 0, nickAt).As(out var nick),

@@ -5,7 +5,10 @@ namespace SecondHelping.Content;
 /// <summary>The measuring tape over the player's weight, and the tags that slide down it as they come near.</summary>
 internal static class ScoreLine
 {
-    private const float Length = 196;
+    // Its foot stands clear of the weight's letters, so that a tag that has nearly come down is not on them; its
+    // top stays below the counters.
+    public const float Foot = 130;
+    private const float Length = 182;
     private const float TagHeight = 62;
 
     /// <summary>The tape, drawn out of a case that marks the present weight.</summary>
@@ -22,11 +25,14 @@ internal static class ScoreLine
         Text($"+{keys}", 38, 70).CentredAt(Anchor.Centre, -140, 2));
 
     /// <summary>A bar across the tape that runs into a tag on its left (-1) or right (1).</summary>
-    private static SceneObject Mark(string name, Hue hue, int side, float width) => new SceneObject(name)
-        .Sized(0).CentredAt(Anchor.Bottom)
-        .With(new CanvasGroup().As(out var group), new TapeMark(group, Length))
-        .Holding(
-            Skin(Skins.Rounded, Palette.Ink).Sized(92, 22).CentredAt(Anchor.Centre, side * 14)
-                .Holding(Skin(Skins.Rounded, hue.Face).Filling(5)),
-            Pill(hue, width, TagHeight).CentredAt(Anchor.Centre, side * (42 + width / 2)));
+    private static SceneObject Mark(string name, Hue hue, int side, float width)
+    {
+        var tag = Pill(hue, width, TagHeight).CentredAt(Anchor.Centre, side * (42 + width / 2));
+        return new SceneObject(name).Sized(0).CentredAt(Anchor.Bottom)
+            .With(new CanvasGroup().As(out var group), new TapeMark(group, Length, tag.Object))
+            .Holding(
+                Skin(Skins.Rounded, Palette.Ink).Sized(92, 22).CentredAt(Anchor.Centre, side * 14)
+                    .Holding(Skin(Skins.Rounded, hue.Face).Filling(5)),
+                tag);
+    }
 }

@@ -7,6 +7,15 @@ public sealed class LevelWorldTests
 {
     public static TheoryData<float> Scales => [1, 2, 3, 5, 9, 17, 31, 50, 100, 135, 190, 250, 330, 450, 1000];
 
+    /// <summary>
+    /// Sizes with a larger bot in view. A bot comes up only where its name has room and its head room to spare from
+    /// the player's hands, food and weight: on the left between the leaderboard's button and a raised hand, on the
+    /// right between the counters and the food. Either band holds a bot while the camera backs off by a quarter of
+    /// its distance from the bot, and neither the third, on the land, nor the giant, on this side of the far clip
+    /// plane, stands far enough off for more: the third comes up to about 46, and the giant from about 130 to 280.
+    /// </summary>
+    public static TheoryData<float> Outgrowing => [1, 2, 3, 5, 9, 17, 31, 45, 135, 190, 250, 270, 450, 1000];
+
     /// <summary>From 1 to 1,000 in steps of a twentieth, with the sizes where the cast once got in the way.</summary>
     public static IEnumerable<float> Sweep =>
         Enumerable.Range(0, 140).Select(step => MathF.Pow(1000, step / 139f)).Concat([92, 250, 490, 550, 620]);
@@ -54,7 +63,7 @@ public sealed class LevelWorldTests
     }
 
     [Theory]
-    [MemberData(nameof(Scales))]
+    [MemberData(nameof(Outgrowing))]
     public void The_bots_that_show_are_in_the_picture_and_their_words_clear_of_the_HUD(float scale)
     {
         using var game = TestGame.Start(Saves.GrownTo(scale));
@@ -153,8 +162,8 @@ public sealed class LevelWorldTests
     }
 
     [Theory]
-    [InlineData(305)]
-    [InlineData(315)]
+    [InlineData(262)]
+    [InlineData(272)]
     public void The_giants_name_level_with_the_weight_slides_aside_from_it_on_its_own_side(float scale)
     {
         using var game = TestGame.Start(Saves.GrownTo(scale));
@@ -173,6 +182,9 @@ public sealed class LevelWorldTests
         using var game = TestGame.Start(Saves.GrownTo(1));
         var spot = Bots[0].Position;
         Bots[0].Get<PlayerController>().Growth.SetScale(2.1f);
+
+        // So large, the bot's name would meet the leaderboard's button, and the bot would stay down for that alone.
+        game.Hud.leaderboardButton.Object.Active = false;
         game.Seconds(2);
         Assert.Equal(1, Bots[0].LocalScale.Y);
 

@@ -162,6 +162,13 @@ public sealed class UiEventTests : IDisposable
         button.Interactable = false;
         Assert.False(HandAt(Middle));
 
+        // One that waits before it takes a press looks, while it waits, as if it takes none.
+        button.Interactable = true;
+        button.SettleSeconds = 0.5f;
+        Assert.False(HandAt(Middle));
+        _run.Seconds(0.5f);
+        Assert.True(HandAt(Middle));
+
         bool HandAt(Vector2 point)
         {
             Pointer.PostMove(point);

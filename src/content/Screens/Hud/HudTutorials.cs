@@ -61,7 +61,8 @@ internal static class HudTutorials
     }
 
     /// <summary>Under the balances and between the side buttons, where it hides neither player nor control.</summary>
-    private static SceneObject Hint(string text) => GameWidgets.Hint(text, 650).CentredAt(Anchor.Top, 0, -196);
+    private static SceneObject Hint(string text) =>
+        GameWidgets.Hint(text, 650).CentredAt(Anchor.Top, 0, -196).With(new ScoreLineCover());
 
     private static TutorialObject Marker(TutorialType type, int step, SceneObject hint, float handRoll)
     {

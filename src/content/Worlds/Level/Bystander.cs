@@ -3,8 +3,9 @@ namespace SecondHelping.Content;
 /// <summary>
 /// Shrinks a bot out of sight while the orbiting view would put it in front of the player, while it is a giant
 /// too tall for the picture or a speck underfoot, and while its head would show behind the player, the player's
-/// hands and food, or under the player's weight. The camera backs away as the player grows, so every bot drifts in
-/// toward the middle of the picture until it ducks there, and comes back out as the player shrinks at a sale.
+/// hands and food, or under the player's weight, and while the HUD leaves its name no room. The camera backs away as
+/// the player grows, so every bot drifts in toward the middle of the picture until it ducks there, and comes back
+/// out as the player shrinks at a sale.
 /// </summary>
 public sealed class Bystander(SceneObject body) : Component, IAnimated
 {
@@ -35,6 +36,7 @@ public sealed class Bystander(SceneObject body) : Component, IAnimated
     private const float SecondsClearToRise = 1.2f;
 
     private PlayerOutline? _player;
+    private HudDodger? _name;
     private float _presence;
     private float _clear = SecondsClearToRise;
 
@@ -45,7 +47,7 @@ public sealed class Bystander(SceneObject body) : Component, IAnimated
 
         var eye = camera.Object.Position;
         var shows = eye.Y / body.LocalScale.X is > LowestEye and < HighestEye && !Hides(eye)
-            && IsClearOfThePlayer(camera, _presence > 0 ? RoomToStay : RoomToReturn);
+            && IsClearOfThePlayer(camera, _presence > 0 ? RoomToStay : RoomToReturn) && CanBeNamed();
         _clear = shows ? _clear + Clock.UnscaledDelta : 0;
         _presence = shows && (_presence > 0 || _clear >= SecondsClearToRise)
             ? Maths.Clamp01(_presence + Clock.UnscaledDelta / SecondsToRise)
@@ -88,6 +90,25 @@ public sealed class Bystander(SceneObject body) : Component, IAnimated
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Whether the bot's name could be read in full were the bot standing at full size: nobody stands there unnamed,
+    /// and a name crowded by the HUD would fade while its bot is plainly in view.
+    /// </summary>
+    private bool CanBeNamed()
+    {
+        _name ??= Object.Get<PlayerController>().PlayerReferences.playerCanvas.nickText.Object.FindAbove<HudDodger>();
+        if (_name?.Object.Parent is not { } place)
+            return true;
+
+        // The bot is scaled to its presence at the end of every frame; the name is measured as it stands full size.
+        var scale = Object.LocalScale;
+        Object.LocalScale = Vector3.One;
+        var bounds = place.Frame.Bounds;
+        var (min, max) = Canvas.ToScreen(place, bounds.Min, bounds.Max);
+        Object.LocalScale = scale;
+        return _name.CouldShowAt(new Rect(min, max - min));
     }
 
     /// <summary>Whether two outlines in the viewport are this share of its width apart, or as far upright.</summary>

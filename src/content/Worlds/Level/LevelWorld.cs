@@ -25,8 +25,10 @@ public static class LevelWorld
     private static readonly Mesh Roads = new("Roads", () => Town.Roads().ToMeshData());
     private static readonly Mesh Paving = new("Paving", () => Plaza.Paving().ToMeshData());
 
-    // Where the largest bot stands: out at sea, on top of a mountain, high enough to be seen over the horizon.
-    private static readonly Vector3 Summit = new(-637, 270, -2700);
+    // Where the largest bot stands: out at sea, on top of a mountain, high enough to be seen over the horizon, and
+    // low enough that its name clears the HUD's counters soon after it comes into sight. Any farther, and the far
+    // clip plane of a small player would cut it off.
+    private static readonly Vector3 Summit = new(-637, 150, -2700);
     private static readonly Mesh Mountain = new("Summit", () => Country.Summit(Summit).ToMeshData());
 
     private static readonly Mesh PlainPaving =
@@ -35,10 +37,12 @@ public static class LevelWorld
     /// <summary>
     /// Behind the player, and so far off that each is seen whole long before it is outgrown: the first three on the
     /// side away from the player's food, and the giant, which stands on a mountain out at sea, on the other side,
-    /// where no button covers its face as it comes into sight.
+    /// where no button covers its face as it comes into sight. The second and third stand far enough back that
+    /// their names come into sight already below the leaderboard's button, or soon pass below it: a name cannot
+    /// pass between that button and the player's weight, and its bot stays out of sight while it would.
     /// </summary>
     public static IReadOnlyList<Vector3> BotPositions { get; } =
-        [new(2.9f, 0, -10), new(24.5f, 0, -108), new Lot(560, 0.0365f).Position, Summit];
+        [new(2.9f, 0, -10), new(23, 0, -125), new Lot(640, 0.0345f).Position, Summit];
 
     /// <summary>Whether a place lies on the island's ground, not over, under or off it, or on the summit.</summary>
     public static bool IsOnLand(Vector3 place)

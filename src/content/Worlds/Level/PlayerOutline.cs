@@ -101,7 +101,7 @@ public sealed class PlayerOutline : Component
     }
 
     /// <summary>The outline of a label's letters in the viewport.</summary>
-    private static Rect TextOnScreen(Label label)
+    public static Rect TextOnScreen(Label label)
     {
         var frame = label.Object.Frame.Bounds;
         var size = new Vector2(MathF.Min(frame.Size.X, Typeface.Width(label.Text) * label.FontSize), label.FontSize);

@@ -20,9 +20,12 @@ public static class UiEvents
     /// </summary>
     public static bool IsPointerOverUi => UnderPointer is not null;
 
-    /// <summary>Whether the pointer is over something that can be clicked.</summary>
+    /// <summary>
+    /// Whether the pointer is over something that a click would work now: not one that still waits after it came into
+    /// sight, which lets a press go.
+    /// </summary>
     public static bool WantsHandCursor =>
-        Enabled && UnderPointer?.Find<Control>() is { IsUsable: true, IsBackdrop: false };
+        Enabled && UnderPointer?.Find<Control>() is { IsUsable: true, IsSettling: false, IsBackdrop: false };
 
     private static SceneObject? UnderPointer =>
         Pointer.Phase == TouchPhase.None ? HitAt(Pointer.Position) : Run.Value.Touched;

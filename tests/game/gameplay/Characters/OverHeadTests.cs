@@ -25,6 +25,41 @@ public sealed class OverHeadTests
     }
 
     [Fact]
+    public void A_milestone_about_to_be_reached_keeps_its_tag_clear_of_the_weight()
+    {
+        using var game = Eating.StartAtRest(Saves.AfterTutorial);
+        var canvas = game.OverHead;
+        game.Player.Module<PlayerUI>().PlaceMilestone(canvas.rewardScoreObj, game.Mass);
+        var tag = canvas.rewardScoreObj.FindAllBelow<Graphic>().Select(part =>
+        {
+            var bounds = part.Object.Frame.Bounds;
+            var (min, max) = Canvas.ToScreen(part.Object, bounds.Min, bounds.Max);
+            return MathF.Min(min.Y, max.Y);
+        });
+
+        Assert.True(tag.Min() - Framing.TextOf(canvas.massText).Max.Y > 0.2f * canvas.massText.FontSize);
+    }
+
+    [Fact]
+    public void A_tag_under_the_introductions_hint_goes_out_of_sight_there()
+    {
+        using var game = TestGame.Start();
+        game.Seconds(2);
+        var group = game.Player.PlayerReferences.playerCanvas.rewardScoreObj.Get<CanvasGroup>();
+        var hint = World.Get<Content.ScoreLineCover>().Object;
+        var home = hint.Frame.AnchoredPosition;
+
+        float AlphaWithHintLower(float pixels)
+        {
+            hint.Frame.AnchoredPosition = home - new Vector2(0, pixels);
+            game.Frames();
+            return group.Alpha;
+        }
+
+        Assert.Equal((1f, 0f, 1f), (AlphaWithHintLower(0), AlphaWithHintLower(90), AlphaWithHintLower(0)));
+    }
+
+    [Fact]
     public void A_bot_shows_its_name_and_comments_until_it_has_been_outgrown()
     {
         using var game = Eating.StartAtRest();
