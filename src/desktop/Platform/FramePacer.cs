@@ -12,12 +12,16 @@ internal sealed class FramePacer
 
     private static long Now => (long)SDL_GetTicksNS();
 
-    /// <summary>Sleeps until the next frame is due, and says how many seconds have passed since the last.</summary>
-    public float AwaitFrame()
+    /// <summary>
+    /// Sleeps until the next frame is due, or not at all when the frame is not held to the rate, and says how many
+    /// seconds have passed since the last.
+    /// </summary>
+    public float AwaitFrame(bool held = true)
     {
         // Counting from when the last was due evens out oversleeping; a late frame is not made up for.
         var now = Now;
-        _due = Math.Max(now, _due + (Device.TargetFrameRate > 0 ? Second / Device.TargetFrameRate : 0));
+        var rate = held ? Device.TargetFrameRate : 0;
+        _due = Math.Max(now, _due + (rate > 0 ? Second / rate : 0));
         SDL_DelayNS((ulong)(_due - now));
 
         var elapsed = Now - _last;

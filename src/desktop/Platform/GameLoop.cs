@@ -55,7 +55,11 @@ public sealed class GameLoop : IDisposable
 
     private void Turn()
     {
-        var seconds = _pacer.AwaitFrame();
+        // The splash counts frames, not time, while the first scene comes in: nothing there needs an even rate.
+        var held = !Scenes.IsStarting;
+        if (held != _window.SyncsToDisplay)
+            _window.SyncsToDisplay = held;
+        var seconds = _pacer.AwaitFrame(held);
         _events.Pump();
         if (_signalled)
             return;

@@ -17,6 +17,8 @@ public sealed unsafe class Window : IDisposable
 
     private readonly SDL_GLContextState* _context;
     private readonly SamplingGovernor _sampling = new();
+    private readonly bool _hidden;
+    private bool _synced;
 
     /// <param name="hidden">Whether it only serves to draw pictures, for which it may do without a display.</param>
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
@@ -47,7 +49,8 @@ public sealed unsafe class Window : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, new Letterbox(SmallestHeight, SmallestHeight).Width, SmallestHeight);
-        SDL_GL_SetSwapInterval(hidden ? 0 : 1);
+        _hidden = hidden;
+        SyncsToDisplay = true;
         Renderer = new Renderer(new Gpu(GL.GetApi(name => SDL_GL_GetProcAddress(name))));
     }
 
@@ -76,6 +79,17 @@ public sealed unsafe class Window : IDisposable
     private static bool HasDisplay => SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy");
 
     /// <summary>Draws the running game and shows it.</summary>
+    /// <summary>Whether a picture is shown at the display's next refresh, and not at once. A hidden window never waits.</summary>
+    public bool SyncsToDisplay
+    {
+        get => _synced;
+        set
+        {
+            _synced = value && !_hidden;
+            SDL_GL_SetSwapInterval(_synced ? 1 : 0);
+        }
+    }
+
     public void Present()
     {
         var (began, loads) = (Stopwatch.GetTimestamp(), Renderer.Gpu.Loads);

@@ -7,6 +7,9 @@ public static class Scenes
 
     public static string ActiveName => Run.Value.ActiveName;
 
+    /// <summary>Whether the first scene asked for after the opening one is still on its way.</summary>
+    public static bool IsStarting => Run.Value is { Loaded: 0, Pending.Count: > 0 };
+
     /// <summary>How many frames the old scene stays after a load is asked for: time for a curtain to close.</summary>
     public static int LoadFrames
     {
@@ -54,6 +57,7 @@ public static class Scenes
             try
             {
                 Open(load.Name);
+                Run.Value.Loaded++;
                 load.Done.SetResult();
             }
             catch (Exception exception)
@@ -74,5 +78,7 @@ public static class Scenes
         public string ActiveName { get; set; } = "";
 
         public int LoadFrames { get; set; } = 1;
+
+        public int Loaded { get; set; }
     }
 }
