@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SecondHelping.Desktop;
 
 /// <summary>What a view sees, at the detail that its size on screen deserves and in the order of drawing.</summary>
@@ -21,6 +23,10 @@ internal sealed class ModelList
 
     private readonly Matrix4x4[] _pose = new Matrix4x4[Skeleton.MaxBones];
     private readonly List<Mesh> _unsculpted = [];
+
+    // Characters whose every garment is being sculpted ahead, in the background, before it is first put on.
+    private readonly ConditionalWeakTable<Skeleton, object?> _wardrobes = [];
+    private Task _sculpting = Task.CompletedTask;
 
     public List<Model> Solid { get; } = [];
 
@@ -92,17 +98,49 @@ internal sealed class ModelList
 
     private void Add(in Model model) => (model.Material.Transparent ? Transparent : Solid).Add(model);
 
-    // A new scene brings dozens of meshes at once, and all the cores can share them.
+    // A new scene brings dozens of meshes at once, and all the cores can share them. A character that the camera
+    // flies to or from may want any of its details, each of which would be a hitch on the frame that first wants it.
     private void SculptTogether()
     {
         foreach (var renderer in World.Running<MeshRenderer>())
         {
-            if (!renderer.Mesh.IsSculpted)
-                _unsculpted.Add(renderer.Mesh);
+            if (renderer is not SkinnedMeshRenderer { Skeleton: { } skeleton })
+            {
+                if (!renderer.Mesh.IsSculpted)
+                    _unsculpted.Add(renderer.Mesh);
+                continue;
+            }
+
+            AddUnsculpted(renderer, _unsculpted);
+            if (_wardrobes.TryAdd(skeleton, null))
+                SculptAhead(skeleton);
         }
 
         if (_unsculpted.Count > 1)
-            Parallel.ForEach(_unsculpted.Distinct().ToArray(), static mesh => _ = mesh.Data);
+            Parallel.ForEach(_unsculpted.Distinct().ToArray(), Sculpt);
         _unsculpted.Clear();
+    }
+
+    private static void Sculpt(Mesh mesh) => _ = mesh.Data;
+
+    private static void AddUnsculpted(MeshRenderer renderer, List<Mesh> unsculpted)
+    {
+        foreach (var mesh in (Span<Mesh?>)[renderer.Mesh, renderer.CloseMesh, renderer.CoarseMesh])
+        {
+            if (mesh is { IsSculpted: false })
+                unsculpted.Add(mesh);
+        }
+    }
+
+    /// <summary>Sculpts what a character may yet put on, one mesh after another, on a single other thread.</summary>
+    private void SculptAhead(Skeleton skeleton)
+    {
+        var later = new List<Mesh>();
+        foreach (var renderer in skeleton.Object.FindAllBelow<MeshRenderer>(includeInactive: true))
+            AddUnsculpted(renderer, later);
+        if (later.Count == 0)
+            return;
+
+        _sculpting = _sculpting.ContinueWith(previous => later.ForEach(Sculpt), TaskScheduler.Default);
     }
 }
