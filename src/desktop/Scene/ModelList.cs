@@ -33,7 +33,9 @@ internal sealed class ModelList
     public List<Model> Transparent { get; } = [];
 
     /// <summary>Lists the meshes on a stage, in the stage's space, or with null those of the scene.</summary>
-    public void Collect(in View view, Stage? stage)
+    /// <param name="hidden">Parts of the picture, from -1 to 1, that the interface covers: what lies within one of
+    /// them is left out.</param>
+    public void Collect(in View view, Stage? stage, IReadOnlyList<Rect>? hidden = null)
     {
         Solid.Clear();
         Transparent.Clear();
@@ -45,7 +47,7 @@ internal sealed class ModelList
         foreach (var renderer in World.Running<MeshRenderer>())
         {
             if (renderer.Stage == stage)
-                Add(renderer, view, worldToStage);
+                Add(renderer, view, worldToStage, hidden ?? []);
         }
 
         if (stage is null)
@@ -56,7 +58,7 @@ internal sealed class ModelList
         Transparent.Sort(static (a, b) => (a.Material.Layer, b.Depth).CompareTo((b.Material.Layer, a.Depth)));
     }
 
-    private void Add(MeshRenderer renderer, in View view, in Matrix4x4 worldToStage)
+    private void Add(MeshRenderer renderer, in View view, in Matrix4x4 worldToStage, IReadOnlyList<Rect> hidden)
     {
         var skinned = renderer as SkinnedMeshRenderer;
         var skeleton = skinned?.Skeleton;
@@ -69,8 +71,14 @@ internal sealed class ModelList
         var size = view.Coverage(bounds);
         if (size is not >= SmallestSeen)
             return;
-        if (renderer.Mesh.Data.IsOutOfSight(matrix * view.WorldToClip, skeleton is null ? [] : _pose))
+        var toClip = matrix * view.WorldToClip;
+        if (renderer.Mesh.Data.IsOutOfSight(toClip, skeleton is null ? [] : _pose))
             return;
+        for (var i = 0; i < hidden.Count; i++)
+        {
+            if (renderer.Mesh.Data.IsWithin(toClip, skeleton is null ? [] : _pose, hidden[i]))
+                return;
+        }
 
         var detail = size * (skeleton is null ? renderer.Grain : DetailPerFigure);
         var mesh = detail >= SmallestClose ? renderer.CloseMesh ?? renderer.Mesh
