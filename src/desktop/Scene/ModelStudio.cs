@@ -43,10 +43,26 @@ public sealed class ModelStudio
     }
 
     /// <summary>The outlined icon of a sprite that is made from a model, this many pixels square.</summary>
-    public SKBitmap Icon(Sprite sprite, int pixels)
+    public SKBitmap Icon(Sprite sprite, int pixels) =>
+        Finished(Rendering(PortraitOf(sprite), pixels), pixels, sprite.IsGrey);
+
+    /// <summary>
+    /// Renders the model of a sprite, and gives back the drawing of its outlined icon, this many pixels square. The
+    /// rendering needs the graphics context; the drawing, which takes longer, can be done on any thread.
+    /// </summary>
+    internal Func<Pixels> IconDrawing(Sprite sprite, int pixels)
     {
-        var portrait = sprite.Portrait ?? throw new ArgumentException($"\"{sprite}\" has no model.", nameof(sprite));
-        return Finished(Rendering(portrait, pixels), pixels, sprite.IsGrey);
+        // A larger icon of the same portrait, wanted in the same frame, would replace the kept rendering.
+        var picture = Rendering(PortraitOf(sprite), pixels).Copy();
+        var grey = sprite.IsGrey;
+        return () =>
+        {
+            using (picture)
+            {
+                using var icon = Finished(picture, pixels, grey);
+                return new Pixels(icon.Width, icon.Height, icon.Bytes);
+            }
+        };
     }
 
     /// <summary>Has these icons rendered at the next drawing, ahead of their first use.</summary>
@@ -88,6 +104,9 @@ public sealed class ModelStudio
         kept?.Dispose();
         return _renders[portrait] = target.Read();
     }
+
+    private static Portrait PortraitOf(Sprite sprite) =>
+        sprite.Portrait ?? throw new ArgumentException($"\"{sprite}\" has no model.", nameof(sprite));
 
     private static View Looking(Vector3 focus, Quaternion rotation, float height, float aspect)
     {

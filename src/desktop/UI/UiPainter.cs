@@ -136,9 +136,9 @@ internal sealed class UiPainter : Painter
         if (sprite.Svg is { } svg)
             return Drawn(sprite, variant, width, height, () => SvgRasteriser.Draw(svg, width, height, margin));
 
-        // Models are pictured through the graphics context, which belongs to this thread.
-        using var icon = _models.Icon(sprite, width);
-        return Store(sprite, variant, new Pixels(icon.Width, icon.Height, icon.Bytes));
+        // Models are pictured through the graphics context, which belongs to this thread; a tab brings a dozen icons
+        // at once, and their outlines are drawn on the others.
+        return Drawn(sprite, variant, width, width, _models.IconDrawing(sprite, width));
     }
 
     private Rect Store(object? owner, int variant, Pixels pixels)
