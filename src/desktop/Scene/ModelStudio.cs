@@ -43,8 +43,11 @@ public sealed class ModelStudio
     }
 
     /// <summary>The outlined icon of a sprite that is made from a model, this many pixels square.</summary>
-    public SKBitmap Icon(Sprite sprite, int pixels) =>
-        Finished(Rendering(PortraitOf(sprite), pixels), pixels, sprite.IsGrey);
+    public SKBitmap Icon(Sprite sprite, int pixels)
+    {
+        using var picture = SKImage.FromBitmap(Rendering(PortraitOf(sprite), pixels));
+        return Finished(picture, pixels, sprite.IsGrey);
+    }
 
     /// <summary>
     /// Renders the model of a sprite, and gives back the drawing of its outlined icon, this many pixels square. The
@@ -52,8 +55,8 @@ public sealed class ModelStudio
     /// </summary>
     internal Func<Pixels> IconDrawing(Sprite sprite, int pixels)
     {
-        // A larger icon of the same portrait, wanted in the same frame, would replace the kept rendering.
-        var picture = Rendering(PortraitOf(sprite), pixels).Copy();
+        // The image shares the rendering's pixels, and keeps them when a larger icon of the portrait replaces it.
+        var picture = SKImage.FromBitmap(Rendering(PortraitOf(sprite), pixels));
         var grey = sprite.IsGrey;
         return () =>
         {
@@ -102,7 +105,9 @@ public sealed class ModelStudio
         using var target = new RenderTarget(_gpu, 2 * pixels, 2 * pixels);
         Draw(target, Framing(portrait), [.. models], []);
         kept?.Dispose();
-        return _renders[portrait] = target.Read();
+        var rendering = _renders[portrait] = target.Read();
+        rendering.SetImmutable();
+        return rendering;
     }
 
     private static Portrait PortraitOf(Sprite sprite) =>
@@ -136,11 +141,12 @@ public sealed class ModelStudio
     }
 
     // The hull's outline breaks at sharp edges; a ring of inked copies gives an icon an unbroken one.
-    private static SKBitmap Finished(SKBitmap picture, int pixels, bool grey)
+    private static SKBitmap Finished(SKImage picture, int pixels, bool grey)
     {
         var sampling = new SKSamplingOptions(SKFilterMode.Linear);
         var icon = new SKBitmap(pixels, pixels, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var reduced = picture.Resize(icon.Info, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        using var reduced = new SKBitmap(icon.Info);
+        picture.ScalePixels(reduced.PeekPixels(), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         using var image = SKImage.FromBitmap(reduced);
         using var canvas = new SKCanvas(icon);
         using var inked = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Ink, SKBlendMode.SrcIn) };
