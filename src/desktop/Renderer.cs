@@ -9,6 +9,7 @@ public sealed class Renderer
     private readonly ModelPainter _painter;
     private readonly SkyPainter _sky;
     private readonly SpritePainter _sprites;
+    private readonly CoverPainter _covers;
     private readonly UiPainter _ui;
     private RenderTarget? _target;
 
@@ -17,6 +18,7 @@ public sealed class Renderer
         Gpu = gpu;
         var quad = new Quad(gpu);
         (_painter, _sky, _sprites) = (new ModelPainter(gpu), new SkyPainter(gpu, quad), new SpritePainter(gpu, quad));
+        _covers = new CoverPainter(gpu, quad);
         Models = new ModelStudio(gpu, _painter);
         _ui = new UiPainter(gpu, Models);
     }
@@ -55,7 +57,9 @@ public sealed class Renderer
     {
         var air = World.Find<Atmosphere>();
         var lighting = Lighting.OfScene(view, air);
-        _models.Collect(view, stage: null);
+        _covers.Find();
+        _models.Collect(view, stage: null, _covers.Culled);
+        _covers.Draw();
         _painter.Draw(_models.Solid, Surface.Solid, view, lighting);
         if (air is not null)
             _sky.Draw(air, view);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SecondHelping.Desktop;
 
 /// <summary>What a view sees, at the detail that its size on screen deserves and in the order of drawing.</summary>
@@ -22,12 +24,18 @@ internal sealed class ModelList
     private readonly Matrix4x4[] _pose = new Matrix4x4[Skeleton.MaxBones];
     private readonly List<Mesh> _unsculpted = [];
 
+    // Characters whose every garment is being sculpted ahead, in the background, before it is first put on.
+    private readonly ConditionalWeakTable<Skeleton, object?> _wardrobes = [];
+    private Task _sculpting = Task.CompletedTask;
+
     public List<Model> Solid { get; } = [];
 
     public List<Model> Transparent { get; } = [];
 
     /// <summary>Lists the meshes on a stage, in the stage's space, or with null those of the scene.</summary>
-    public void Collect(in View view, Stage? stage)
+    /// <param name="hidden">Parts of the picture, from -1 to 1, that the interface covers: what lies within one of
+    /// them is left out.</param>
+    public void Collect(in View view, Stage? stage, IReadOnlyList<Rect>? hidden = null)
     {
         Solid.Clear();
         Transparent.Clear();
@@ -39,7 +47,7 @@ internal sealed class ModelList
         foreach (var renderer in World.Running<MeshRenderer>())
         {
             if (renderer.Stage == stage)
-                Add(renderer, view, worldToStage);
+                Add(renderer, view, worldToStage, hidden ?? []);
         }
 
         if (stage is null)
@@ -50,7 +58,7 @@ internal sealed class ModelList
         Transparent.Sort(static (a, b) => (a.Material.Layer, b.Depth).CompareTo((b.Material.Layer, a.Depth)));
     }
 
-    private void Add(MeshRenderer renderer, in View view, in Matrix4x4 worldToStage)
+    private void Add(MeshRenderer renderer, in View view, in Matrix4x4 worldToStage, IReadOnlyList<Rect> hidden)
     {
         var skinned = renderer as SkinnedMeshRenderer;
         var skeleton = skinned?.Skeleton;
@@ -63,8 +71,14 @@ internal sealed class ModelList
         var size = view.Coverage(bounds);
         if (size is not >= SmallestSeen)
             return;
-        if (renderer.Mesh.Data.IsOutOfSight(matrix * view.WorldToClip, skeleton is null ? [] : _pose))
+        var toClip = matrix * view.WorldToClip;
+        if (renderer.Mesh.Data.IsOutOfSight(toClip, skeleton is null ? [] : _pose))
             return;
+        for (var i = 0; i < hidden.Count; i++)
+        {
+            if (renderer.Mesh.Data.IsWithin(toClip, skeleton is null ? [] : _pose, hidden[i]))
+                return;
+        }
 
         var detail = size * (skeleton is null ? renderer.Grain : DetailPerFigure);
         var mesh = detail >= SmallestClose ? renderer.CloseMesh ?? renderer.Mesh
@@ -92,17 +106,49 @@ internal sealed class ModelList
 
     private void Add(in Model model) => (model.Material.Transparent ? Transparent : Solid).Add(model);
 
-    // A new scene brings dozens of meshes at once, and all the cores can share them.
+    // A new scene brings dozens of meshes at once, and all the cores can share them. A character that the camera
+    // flies to or from may want any of its details, each of which would be a hitch on the frame that first wants it.
     private void SculptTogether()
     {
         foreach (var renderer in World.Running<MeshRenderer>())
         {
-            if (!renderer.Mesh.IsSculpted)
-                _unsculpted.Add(renderer.Mesh);
+            if (renderer is not SkinnedMeshRenderer { Skeleton: { } skeleton })
+            {
+                if (!renderer.Mesh.IsSculpted)
+                    _unsculpted.Add(renderer.Mesh);
+                continue;
+            }
+
+            AddUnsculpted(renderer, _unsculpted);
+            if (_wardrobes.TryAdd(skeleton, null))
+                SculptAhead(skeleton);
         }
 
         if (_unsculpted.Count > 1)
-            Parallel.ForEach(_unsculpted.Distinct().ToArray(), static mesh => _ = mesh.Data);
+            Parallel.ForEach(_unsculpted.Distinct().ToArray(), Sculpt);
         _unsculpted.Clear();
+    }
+
+    private static void Sculpt(Mesh mesh) => _ = mesh.Data;
+
+    private static void AddUnsculpted(MeshRenderer renderer, List<Mesh> unsculpted)
+    {
+        foreach (var mesh in (Span<Mesh?>)[renderer.Mesh, renderer.CloseMesh, renderer.CoarseMesh])
+        {
+            if (mesh is { IsSculpted: false })
+                unsculpted.Add(mesh);
+        }
+    }
+
+    /// <summary>Sculpts what a character may yet put on, one mesh after another, on a single other thread.</summary>
+    private void SculptAhead(Skeleton skeleton)
+    {
+        var later = new List<Mesh>();
+        foreach (var renderer in skeleton.Object.FindAllBelow<MeshRenderer>(includeInactive: true))
+            AddUnsculpted(renderer, later);
+        if (later.Count == 0)
+            return;
+
+        _sculpting = _sculpting.ContinueWith(previous => later.ForEach(Sculpt), TaskScheduler.Default);
     }
 }

@@ -45,8 +45,27 @@ public sealed class ModelStudio
     /// <summary>The outlined icon of a sprite that is made from a model, this many pixels square.</summary>
     public SKBitmap Icon(Sprite sprite, int pixels)
     {
-        var portrait = sprite.Portrait ?? throw new ArgumentException($"\"{sprite}\" has no model.", nameof(sprite));
-        return Finished(Rendering(portrait, pixels), pixels, sprite.IsGrey);
+        using var picture = SKImage.FromBitmap(Rendering(PortraitOf(sprite), pixels));
+        return Finished(picture, pixels, sprite.IsGrey);
+    }
+
+    /// <summary>
+    /// Renders the model of a sprite, and gives back the drawing of its outlined icon, this many pixels square. The
+    /// rendering needs the graphics context; the drawing, which takes longer, can be done on any thread.
+    /// </summary>
+    internal Func<Pixels> IconDrawing(Sprite sprite, int pixels)
+    {
+        // The image shares the rendering's pixels, and keeps them when a larger icon of the portrait replaces it.
+        var picture = SKImage.FromBitmap(Rendering(PortraitOf(sprite), pixels));
+        var grey = sprite.IsGrey;
+        return () =>
+        {
+            using (picture)
+            {
+                using var icon = Finished(picture, pixels, grey);
+                return new Pixels(icon.Width, icon.Height, icon.Bytes);
+            }
+        };
     }
 
     /// <summary>Has these icons rendered at the next drawing, ahead of their first use.</summary>
@@ -86,8 +105,13 @@ public sealed class ModelStudio
         using var target = new RenderTarget(_gpu, 2 * pixels, 2 * pixels);
         Draw(target, Framing(portrait), [.. models], []);
         kept?.Dispose();
-        return _renders[portrait] = target.Read();
+        var rendering = _renders[portrait] = target.Read();
+        rendering.SetImmutable();
+        return rendering;
     }
+
+    private static Portrait PortraitOf(Sprite sprite) =>
+        sprite.Portrait ?? throw new ArgumentException($"\"{sprite}\" has no model.", nameof(sprite));
 
     private static View Looking(Vector3 focus, Quaternion rotation, float height, float aspect)
     {
@@ -117,11 +141,12 @@ public sealed class ModelStudio
     }
 
     // The hull's outline breaks at sharp edges; a ring of inked copies gives an icon an unbroken one.
-    private static SKBitmap Finished(SKBitmap picture, int pixels, bool grey)
+    private static SKBitmap Finished(SKImage picture, int pixels, bool grey)
     {
         var sampling = new SKSamplingOptions(SKFilterMode.Linear);
         var icon = new SKBitmap(pixels, pixels, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var reduced = picture.Resize(icon.Info, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        using var reduced = new SKBitmap(icon.Info);
+        picture.ScalePixels(reduced.PeekPixels(), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         using var image = SKImage.FromBitmap(reduced);
         using var canvas = new SKCanvas(icon);
         using var inked = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Ink, SKBlendMode.SrcIn) };

@@ -138,11 +138,12 @@ internal sealed class UiPainter : Painter
         if (sprite.Svg is { } svg)
             return Drawn(sprite, variant, width, height, () => SvgRasteriser.Draw(svg, width, height, margin));
 
-        // Models are pictured through the graphics context, which belongs to this thread.
+        // Models are pictured through the graphics context, which belongs to this thread; a tab brings a dozen icons
+        // at once, and their outlines are drawn on the others.
         var iconBegan = Stopwatch.GetTimestamp();
-        using var icon = _models.Icon(sprite, width);
+        var drawing = _models.IconDrawing(sprite, width);
         StartTrace.Count("model icons", iconBegan);
-        return Store(sprite, variant, new Pixels(icon.Width, icon.Height, icon.Bytes));
+        return Drawn(sprite, variant, width, width, drawing);
     }
 
     private Rect Store(object? owner, int variant, Pixels pixels)

@@ -13,6 +13,23 @@ internal readonly record struct Crate(Vector3 Min, Vector3 Max)
 
     public Crate Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
+    /// <summary>Whether all of it lies in front of the eye and within this part of the picture, from -1 to 1.</summary>
+    public bool IsWithin(in Matrix4x4 toClip, Rect area)
+    {
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = Vector3.Lerp(Min, Max, new Vector3(i & 1, i >> 1 & 1, i >> 2));
+            var clip = Vector4.Transform(corner, toClip);
+            if (clip.W <= 0)
+                return false;
+            var seen = clip.AsVector2() / clip.W;
+            if (Vector2.LessThanAny(seen, area.Min) || Vector2.GreaterThanAny(seen, area.Max))
+                return false;
+        }
+
+        return true;
+    }
+
     /// <summary>Whether all of it lies beyond one and the same edge of a picture.</summary>
     public bool IsOutOfSight(in Matrix4x4 toClip)
     {

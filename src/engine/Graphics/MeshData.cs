@@ -49,4 +49,21 @@ public sealed class MeshData
 
         return true;
     }
+
+    /// <summary>Whether all of it lies in front of the eye and within this part of the picture, from -1 to 1.</summary>
+    /// <param name="pose">The matrices of its bones; empty for a rigid mesh.</param>
+    public bool IsWithin(in Matrix4x4 toClip, ReadOnlySpan<Matrix4x4> pose, Rect area)
+    {
+        var any = false;
+        for (var bone = 0; bone < _crates.Length; bone++)
+        {
+            if (_crates[bone] is not { } crate)
+                continue;
+            if (!crate.IsWithin(pose.IsEmpty ? toClip : pose[bone] * toClip, area))
+                return false;
+            any = true;
+        }
+
+        return any;
+    }
 }

@@ -4,6 +4,10 @@ public static partial class Widgets
 {
     private const float PopupWidth = 960;
 
+    // A panel's and a card's skins are opaque but for their rounded corners, which lie within their borders.
+    private const float PanelMargin = 94;
+    private const float CardMargin = 56;
+
     /// <summary>How far a cover reaches below its parent, because screens end above the banner's place.</summary>
     public const float CoverOverhang = 300;
 
@@ -23,10 +27,14 @@ public static partial class Widgets
         new Image { Color = Palette.Dimmer, BlocksPointer = true }.Filling(bottom: -CoverOverhang);
 
     public static Image Panel(float width, float height) =>
-        new Image { Sprite = Skins.Panel, BlocksPointer = true }.Sized(width, height);
+        new Image { Sprite = Skins.Panel, BlocksPointer = true }.With(new SceneCover { Margin = PanelMargin })
+            .Sized(width, height);
 
     public static Image Card(float width, float height, Hue? hue = null) =>
         Skin(Skins.Card(hue ?? Palette.Cream)).Sized(width, height);
+
+    /// <summary>A card that hides the scene behind it, which need not be drawn there.</summary>
+    public static Image Covering(this Image card) => card.With(new SceneCover { Margin = CardMargin });
 
     /// <summary>A row sunk into a panel.</summary>
     public static Image Well(float width, float height) => Skin(Skins.Row(Palette.Sand)).Sized(width, height);

@@ -18,7 +18,7 @@ public sealed class BannerStrip : Component
         var button = new Button { IsBackdrop = true };
         button.Clicked.Add(strip, clicked);
         background.With(button).Holding(
-            Widgets.Skin(null, Palette.Night.Lip).Filling(top: 3).Holding(
+            Widgets.Skin(null, Palette.Night.Lip).With(new SceneCover()).Filling(top: 3).Holding(
                 Widgets.Skin(Skins.Fade, Palette.Night.Face).Filling(),
                 Widgets.Skin(Skins.Tile(product.Hue)).Sized(104).At(Anchor.Left, 26)
                     .Holding(Widgets.Icon(product.Art, 88)),

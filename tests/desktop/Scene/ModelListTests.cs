@@ -58,6 +58,20 @@ public sealed class ModelListTests : IDisposable
         Assert.Equal([7, 5, 9], _list.Transparent.Select(model => model.Matrix.Translation.Z));
     }
 
+    [Theory]
+    [InlineData(0, 5, null)]
+    [InlineData(1.2, 5, "fine")]
+    [InlineData(0, 2, "fine")]
+    public void A_mesh_wholly_behind_the_interface_is_left_out_and_one_that_shows_past_it_is_kept(
+        float y, float z, string? drawn)
+    {
+        // The lower two thirds of the picture; a globe at a depth of 5 reaches a quarter of the way up and down.
+        Rect[] covered = [new(-1, -1, 2, 1.3f)];
+        Globe(new Material()).Moved(0, y, z).Object.Spawn();
+        _list.Collect(AlongZ, stage: null, covered);
+        Assert.Equal(drawn, _list.Solid.Select(model => model.Mesh.Name).SingleOrDefault());
+    }
+
     [Fact]
     public void What_stands_on_a_stage_is_left_out_of_the_scene_and_placed_in_the_stages_space()
     {

@@ -21,7 +21,7 @@ public static class BattleHudTemplate
                 Text("Tap to start!", 92, 900, Palette.Gain).At(Anchor.Centre, -60, 20).Pulsing(),
                 Text("Out-eat your rival before time is up", 42, 960).At(Anchor.Centre, 0, -90),
                 Icon(GameIcons.Hand, 170).At(Anchor.Centre, 350, 30).Bobbing(-10, 14, 0.5f)),
-            Card(880, 210).CentredAt(Anchor.Bottom, 0, 140).As(out var card).Holding(
+            Card(880, 210).Covering().CentredAt(Anchor.Bottom, 0, 140).As(out var card).Holding(
                 Tile(Palette.Orange, null, 156).At(Anchor.Left, 22, 8).As(out var food),
                 Ink("", 48, 390).Aligned(Anchor.Left).At(Anchor.TopLeft, 200, -30).As(out var title),
                 InkAmount(GameIcons.Mass, "", 48, 250, Palette.Green.Lip).At(Anchor.TopRight, -30, -30)

@@ -13,16 +13,27 @@ public static class StoreWorld
     private static readonly Color Rose = Color.Hex(0xFFC2DA);
     private static readonly Color Velvet = Color.Hex(0xF0559B);
 
-    private static readonly Mesh Room = new("Fitting room", () => Furnished().ToMeshData());
+    // The room in a few pieces, so that a close view of the mannequin leaves out those that it does not see.
+    private static readonly Mesh[] Room =
+    [
+        new("Fitting room floor", () => Floored(Tiles(), Rug()).ToMeshData()),
+        new("Fitting room wall", () => Floored(Walls().Moved(0, 0, Wall), Mirror().Moved(0, 0, Wall + 0.1f)).ToMeshData()),
+        new("Fitting room curtains", () => Floored(Curtain().Moved(0, 0, Wall + 0.2f).Paired()).ToMeshData()),
+        new("Fitting room rail", () => Floored(Rail().Turned(yaw: 10).Moved(1.65f, 0, -0.75f)).ToMeshData()),
+        new("Fitting room hat boxes", () => Floored(HatBoxes().Moved(-1.45f, 0, -0.7f)).ToMeshData()),
+    ];
+
     private static readonly Mesh Turntable = new("Turntable", () => Platter().ToMeshData());
 
-    public static IEnumerable<Mesh> Meshes => [Room, Turntable];
+    public static IEnumerable<Mesh> Meshes => [.. Room, Turntable];
 
     public static SceneObject Build() => new SceneObject("Fitting room").Holding(
+    [
         new Atmosphere { Zenith = Rose, Horizon = Rose, Haze = 0 },
-        new MeshRenderer { Mesh = Room, Material = new Material() },
+        .. Room.Select(piece => new MeshRenderer { Mesh = piece, Material = new Material() }),
         new MeshRenderer { Mesh = Turntable, Material = new Material() }
-            .With(new RotatingObject { axis = Vector3.UnitY, speed = 14 }));
+            .With(new RotatingObject { axis = Vector3.UnitY, speed = 14 }),
+    ]);
 
     private static Shape Platter() => Join(
         Band(0, 0.72f, sides: 48).Painted(Cream),
@@ -30,14 +41,9 @@ public static class StoreWorld
         Lathe(48, (0.88f, Floor), (0.88f, -0.03f), (0.84f, 0)).Painted(Gold),
         Sphere(0.035f, sides: 7).Moved(0, -0.085f, 0.875f).Around(20));
 
-    private static Shape Furnished() => Join(
-        Tiles(),
-        Band(0, 1.04f, sides: 48).Painted(Color.Hex(0xD3B5E0)).Moved(0, 0.004f, 0),
-        Walls().Moved(0, 0, Wall),
-        Mirror().Moved(0, 0, Wall + 0.1f),
-        Curtain().Moved(0, 0, Wall + 0.2f).Paired(),
-        Rail().Turned(yaw: 10).Moved(1.65f, 0, -0.75f),
-        HatBoxes().Moved(-1.45f, 0, -0.7f)).Moved(0, Floor, 0);
+    private static Shape Floored(params IEnumerable<Shape> parts) => Join(parts).Moved(0, Floor, 0);
+
+    private static Shape Rug() => Band(0, 1.04f, sides: 48).Painted(Color.Hex(0xD3B5E0)).Moved(0, 0.004f, 0);
 
     private static Shape Tiles()
     {
