@@ -14,6 +14,7 @@ public sealed class Animator : Component, IAnimated
     private readonly int? _mirror;
     private readonly Dictionary<int, float> _parameters = [];
     private readonly List<int> _spentTriggers = [];
+    private bool _poseOwed;
 
     public Animator(AnimatorController controller)
     {
@@ -94,7 +95,20 @@ public sealed class Animator : Component, IAnimated
         foreach (var trigger in _spentTriggers)
             SetBool(trigger, false);
         _spentTriggers.Clear();
-        ShowPose();
+
+        // Nothing shows below an object scaled to nothing, so its pose waits. A pose follows from the layers alone,
+        // so the first one shown again is the one that every frame's posing would have come to.
+        if (Object.IsFlattenedAbove)
+            _poseOwed = true;
+        else
+            ShowPose();
+    }
+
+    /// <summary>Shows the pose that was held back, if what was scaled to nothing has since been scaled up.</summary>
+    internal void Settle()
+    {
+        if (_poseOwed && !Object.IsFlattenedAbove)
+            ShowPose();
     }
 
     internal void Spend(When[] conditions)
@@ -137,6 +151,7 @@ public sealed class Animator : Component, IAnimated
 
     private void ShowPose()
     {
+        _poseOwed = false;
         Array.Clear(_pose);
         foreach (var layer in _layers)
             layer.LayOver(_pose);
