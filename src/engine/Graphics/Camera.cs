@@ -43,12 +43,10 @@ public sealed class Camera : Component
     public Vector2 SizeAt(float depth) => Device.ScreenSize / Device.ScreenSize.Y *
         (Orthographic ? Canvas.WorldHeight : 2 * depth * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
 
-    public Vector3 WorldToViewport(Vector3 worldPoint)
-    {
-        var seen = Vector3.Transform(worldPoint - Object.Position, Quaternion.Inverse(Object.Rotation));
-        var size = SizeAt(seen.Z);
-        return new Vector3((size.Y == 0 ? Vector2.Zero : seen.XY() / size) + new Vector2(0.5f), seen.Z);
-    }
+    public Vector3 WorldToViewport(Vector3 worldPoint) => Mapping().Of(worldPoint);
+
+    /// <summary>Maps world points as <see cref="WorldToViewport"/> does while the camera stays where it is now.</summary>
+    public ViewportMapping Mapping() => new(this, Object.Position, Quaternion.Inverse(Object.Rotation));
 
     public Vector3 ViewportToWorld(Vector3 viewportPoint) =>
         Object.Position + Vector3.Transform(Seen(viewportPoint.XY(), viewportPoint.Z), Object.Rotation);

@@ -31,14 +31,14 @@ public sealed class PlayerOutline : Component
     /// <summary>A box's outline in the viewport, or null when any of it is behind the camera.</summary>
     public static Rect? OnScreen(Camera camera, in Matrix4x4 toWorld, (Vector3 Min, Vector3 Max) box)
     {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var (mapping, min, max) = (camera.Mapping(), new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
             var local = new Vector3(
                 (corner & 1) == 0 ? box.Min.X : box.Max.X,
                 (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
                 (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
-            var seen = camera.WorldToViewport(Vector3.Transform(local, toWorld));
+            var seen = mapping.Of(Vector3.Transform(local, toWorld));
             if (seen.Z <= 0)
                 return null;
             (min, max) = (Vector2.Min(min, seen.XY()), Vector2.Max(max, seen.XY()));
