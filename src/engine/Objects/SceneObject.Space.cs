@@ -59,7 +59,12 @@ public sealed partial class SceneObject
         {
             var (position, scale) = (LocalPosition, LocalScale);
             Jolt?.Apply(ref position, ref scale);
-            var matrix = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
+
+            // Most objects are not turned, and then the product is the scale alone, to the last bit: adding zero
+            // makes a scale of minus zero plus zero, as the product would.
+            var matrix = LocalRotation == Quaternion.Identity
+                ? Matrix4x4.CreateScale(scale + Vector3.Zero)
+                : Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
             matrix.Translation = position;
             return matrix;
         }
