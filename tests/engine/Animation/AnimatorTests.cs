@@ -143,21 +143,31 @@ public sealed class AnimatorTests : IDisposable
     {
         var (hidden, seen) = (new SceneObject("LeftArm"), new SceneObject("LeftArm"));
         var holder = new SceneObject("Holder").Scaled(0).Spawn();
-        var controller = new AnimatorController(new AnimationState("Rise", Rise));
-        var animator = new SceneObject().Holding(hidden).Spawn(holder).Add(new Animator(controller));
-        new SceneObject().Holding(seen).Spawn().Add(new Animator(controller));
+        var controller = new AnimatorController(
+            new AnimationState("Rise", Rise.Value("Alpha", (0, 0), (1, 1))).To("High", 1, When.True("Up")),
+            new AnimationState("High", HeldAt(8)));
+        var alpha = 0f;
+        var animator = new SceneObject().Holding(hidden).Spawn(holder).Add(new Animator(controller))
+            .Driving("Alpha", value => alpha = value);
+        var twin = new SceneObject().Holding(seen).Spawn().Add(new Animator(controller));
         var poses = 0;
         animator.Posed.Add(animator, () => poses++);
 
         _run.Seconds(0.5f);
         Assert.Equal((0, 0f), (poses, hidden.LocalPosition.Y));
+        Assert.InRange(alpha, 0.3f, 0.7f);
+
+        // The fade begins while it is hidden, from the pose that it would have shown.
+        animator.SetBool("Up", true);
+        twin.SetBool("Up", true);
+        _run.Seconds(0.3f);
 
         // Scaled up by a routine, after the animators have had their turn, it still shows this frame's pose.
         animator.StartRoutine(ScaleUpNextFrame(holder));
         _run.Frames();
         Assert.Equal(1, poses);
         Assert.Equal(seen.LocalPosition, hidden.LocalPosition);
-        Assert.InRange(hidden.LocalPosition.Y, 1, 3);
+        Assert.InRange(hidden.LocalPosition.Y, 3, 7);
     }
 
     private static IEnumerator<Wait> ScaleUpNextFrame(SceneObject target)
