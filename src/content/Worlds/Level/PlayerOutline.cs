@@ -120,8 +120,8 @@ public sealed class PlayerOutline : Component
     {
         var frame = label.Object.Frame.Bounds;
         var size = new Vector2(MathF.Min(frame.Size.X, Typeface.Width(label.Text) * label.FontSize), label.FontSize);
-        var (a, b) = (Canvas.ToScreen(label.Object, frame.Centre - size / 2) / Device.ScreenSize,
-            Canvas.ToScreen(label.Object, frame.Centre + size / 2) / Device.ScreenSize);
+        var (a, b) = Canvas.ToScreen(label.Object, frame.Centre - size / 2, frame.Centre + size / 2);
+        (a, b) = (a / Device.ScreenSize, b / Device.ScreenSize);
         return new Rect(Vector2.Min(a, b), Vector2.Abs(b - a));
     }
 }
