@@ -74,23 +74,6 @@ public sealed partial class SceneObject
 
     internal Jolt? Jolt { get; set; }
 
-    /// <summary>Whether an object above this one is drawn at a scale of nothing, so that none of this one shows.</summary>
-    internal bool IsFlattenedAbove
-    {
-        get
-        {
-            for (var above = Parent; above is not null; above = above.Parent)
-            {
-                var (position, scale) = (Vector3.Zero, above.LocalScale);
-                above.Jolt?.Apply(ref position, ref scale);
-                if (scale == Vector3.Zero)
-                    return true;
-            }
-
-            return false;
-        }
-    }
-
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     /// <summary>A world point in this object's space; its origin when the object is scaled to nothing.</summary>
