@@ -92,6 +92,21 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(height, _left.LocalPosition.Y);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_upper_layer_leaves_alone_what_it_does_not_move(bool additive)
+    {
+        Play(new AnimatorController(
+            new AnimationLayer(new AnimationState("Low", HeldAt(1))),
+            new AnimationLayer(new AnimationState("Other", new AnimationClip(1).Move("RightArm", (0, 0, 3, 0))))
+            {
+                Additive = additive,
+            }));
+
+        Assert.Equal((1, 3), (_left.LocalPosition.Y, _right.LocalPosition.Y));
+    }
+
     [Fact]
     public void Mirroring_hands_a_motion_to_the_other_side()
     {
