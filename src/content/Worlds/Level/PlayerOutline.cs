@@ -83,13 +83,13 @@ public sealed class PlayerOutline : Component
     private int[] ArmJointsOf(Skeleton skeleton)
     {
         if (_armsOf != skeleton)
-        {
-            _armsOf = skeleton;
-            _arms = [.. Enumerable.Range(0, skeleton.Joints.Count).Where(i => IsOfTheArm(skeleton.Joints[i].Name))];
-        }
-
+            (_armsOf, _arms) = (skeleton, ArmJoints(skeleton.Joints));
         return _arms;
     }
+
+    // Kept apart: a lambda that captures a parameter makes its closure at every call of its method.
+    private static int[] ArmJoints(IReadOnlyList<SceneObject> joints) =>
+        [.. Enumerable.Range(0, joints.Count).Where(i => IsOfTheArm(joints[i].Name))];
 
     private static bool IsOfTheArm(string joint) => joint.EndsWith("Elbow", StringComparison.Ordinal)
         || joint.EndsWith("Wrist", StringComparison.Ordinal) || joint.EndsWith("Fingers", StringComparison.Ordinal);
