@@ -75,6 +75,20 @@ public sealed class Runtime : IDisposable
         Contacts<Collider2D>.Step();
         Routine.StepAll();
         _mainThread.RunPosted();
+
+        // A routine or a task may have brought back into sight what an animator did not pose.
+        foreach (var animator in World.Running<Animator>())
+        {
+            try
+            {
+                animator.Settle();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+
         World.Current.DestroyCondemned();
         UiLayout.Settle();
     }
