@@ -11,9 +11,12 @@ public sealed class Animator : Component, IAnimated
     private readonly Vector3[] _pose;
     private readonly Vector3[] _shown;
     private readonly Action<Vector3>?[] _writers;
+    private readonly int[] _values;
     private readonly int? _mirror;
     private readonly Dictionary<int, float> _parameters = [];
     private readonly List<int> _spentTriggers = [];
+    private bool _poseOwed;
+    private long _laidFrame = -1;
 
     public Animator(AnimatorController controller)
     {
@@ -22,6 +25,7 @@ public sealed class Animator : Component, IAnimated
         _pose = new Vector3[controller.Channels.Length];
         _shown = [.. _pose.Select(_ => Vector3.NaN)];
         _writers = new Action<Vector3>?[_pose.Length];
+        _values = [.. Enumerable.Range(0, _pose.Length).Where(i => controller.Channels[i].Kind == ChannelKind.Value)];
         _mirror = controller.MirrorParameter is { } name ? IdOf(name) : null;
     }
 
@@ -94,7 +98,39 @@ public sealed class Animator : Component, IAnimated
         foreach (var trigger in _spentTriggers)
             SetBool(trigger, false);
         _spentTriggers.Clear();
-        ShowPose();
+
+        // Nothing shows below an object scaled to nothing, so its objects wait to be posed: their pose follows from
+        // the layers alone. The layers are still laid, since a fade starts from them, and the values are still
+        // written, since what they drive may remember them.
+        if (Object.IsFlattenedAbove)
+        {
+            (_poseOwed, _laidFrame) = (true, Clock.Frame);
+            LayPose();
+            var mirrored = IsMirrored;
+            foreach (var i in _values)
+                Write(i, mirrored);
+        }
+        else
+        {
+            ShowPose();
+        }
+    }
+
+    /// <summary>
+    /// Shows at once the pose held back this frame, when what was scaled to nothing is scaled up after this animator
+    /// had its turn; one held back in an earlier frame is shown in this frame's turn, which is still to come.
+    /// </summary>
+    internal void ShowOwedPose()
+    {
+        if (_poseOwed && _laidFrame == Clock.Frame && !Object.IsFlattenedAbove)
+            ShowPose();
+    }
+
+    /// <summary>Shows the pose that was held back, if what was scaled to nothing has since been scaled up.</summary>
+    internal void Settle()
+    {
+        if (_poseOwed && !Object.IsFlattenedAbove)
+            ShowPose();
     }
 
     internal void Spend(When[] conditions)
@@ -137,18 +173,27 @@ public sealed class Animator : Component, IAnimated
 
     private void ShowPose()
     {
+        _poseOwed = false;
+        LayPose();
+        var mirrored = IsMirrored;
+        for (var i = 0; i < _pose.Length; i++)
+            Write(i, mirrored);
+        Posed.Raise();
+    }
+
+    private void LayPose()
+    {
         Array.Clear(_pose);
         foreach (var layer in _layers)
             layer.LayOver(_pose);
+    }
 
-        var mirrored = IsMirrored;
-        for (var i = 0; i < _pose.Length; i++)
-        {
-            var value = mirrored ? _pose[_controller.Opposites[i]] * _controller.Channels[i].MirrorSigns : _pose[i];
-            if (value != _shown[i])
-                _writers[i]?.Invoke(_shown[i] = value);
-        }
-
-        Posed.Raise();
+    private void Write(int channel, bool mirrored)
+    {
+        var value = mirrored
+            ? _pose[_controller.Opposites[channel]] * _controller.Channels[channel].MirrorSigns
+            : _pose[channel];
+        if (value != _shown[channel])
+            _writers[channel]?.Invoke(_shown[channel] = value);
     }
 }

@@ -62,10 +62,22 @@ internal sealed class LayerPlayer
             _samples[channel] = new Vector4(at(time), 1);
 
         var arrived = Maths.SmoothStep(0, _fade, _time);
+
+        // Outside a fade, a channel that no track moves has a sample of nothing: it keeps the pose, and what
+        // adding that nothing does to it is worked out once for them all.
+        var nothing = (Vector4.Zero * Weight).AsVector3();
         for (var i = 0; i < pose.Length; i++)
         {
             if (isFading)
+            {
                 _samples[i] = Vector4.Lerp(_fadingOut[i], _samples[i], arrived);
+            }
+            else if (_samples[i].W == 0)
+            {
+                pose[i] += nothing;
+                continue;
+            }
+
             var sample = _samples[i] * Weight;
             pose[i] = pose[i] * (_layer.Additive ? 1 : 1 - sample.W) + sample.AsVector3();
         }

@@ -40,15 +40,18 @@ public sealed class Camera : Component
     public Vector3 ScreenToViewport(Vector3 screenPoint) => new(ScreenToViewport(screenPoint.XY()), screenPoint.Z);
 
     /// <summary>The width and the height of the view, in world units, at a depth.</summary>
-    public Vector2 SizeAt(float depth) => Device.ScreenSize / Device.ScreenSize.Y *
-        (Orthographic ? Canvas.WorldHeight : 2 * depth * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
+    public Vector2 SizeAt(float depth) => SizeAt(depth, Orthographic, Slope);
 
-    public Vector3 WorldToViewport(Vector3 worldPoint)
-    {
-        var seen = Vector3.Transform(worldPoint - Object.Position, Quaternion.Inverse(Object.Rotation));
-        var size = SizeAt(seen.Z);
-        return new Vector3((size.Y == 0 ? Vector2.Zero : seen.XY() / size) + new Vector2(0.5f), seen.Z);
-    }
+    /// <summary>The tangent of half the field of view: how fast the view widens with depth.</summary>
+    internal float Slope => MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+
+    internal static Vector2 SizeAt(float depth, bool orthographic, float slope) => Device.ScreenSize / Device.ScreenSize.Y *
+        (orthographic ? Canvas.WorldHeight : 2 * depth * slope);
+
+    public Vector3 WorldToViewport(Vector3 worldPoint) => Mapping().Of(worldPoint);
+
+    /// <summary>Maps world points as <see cref="WorldToViewport"/> does while the camera stays where it is now.</summary>
+    public ViewportMapping Mapping() => new(this);
 
     public Vector3 ViewportToWorld(Vector3 viewportPoint) =>
         Object.Position + Vector3.Transform(Seen(viewportPoint.XY(), viewportPoint.Z), Object.Rotation);

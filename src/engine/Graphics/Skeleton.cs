@@ -34,6 +34,22 @@ public sealed class Skeleton : Component
         return Ball.Around(places);
     }
 
+    /// <summary>
+    /// Writes where each joint is in the world, as its <see cref="SceneObject.Position"/> says, working down the tree
+    /// once for them all rather than up it once a joint.
+    /// </summary>
+    public void WritePlaces(Span<Vector3> places)
+    {
+        Span<Matrix4x4> world = stackalloc Matrix4x4[_joints.Length];
+        var root = Object.WorldMatrix;
+        for (var i = 0; i < _joints.Length; i++)
+        {
+            var parent = _bones[i].Parent < 0 ? root : world[_bones[i].Parent];
+            places[i] = Vector3.Transform(_joints[i].LocalPosition, parent);
+            world[i] = _joints[i].LocalMatrix * parent;
+        }
+    }
+
     private Vector3 RestLocalPosition(int bone) =>
         _bones[bone].Rest - (_bones[bone].Parent is >= 0 and var parent ? _bones[parent].Rest : Vector3.Zero);
 }

@@ -23,7 +23,17 @@ public sealed partial class SceneObject
 
     public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            var was = _localScale;
+            _localScale = value;
+            if (was == Vector3.Zero && value != Vector3.Zero)
+                ShowOwedPoses(this);
+        }
+    }
 
     public Vector3 LocalEuler
     {
@@ -59,7 +69,12 @@ public sealed partial class SceneObject
         {
             var (position, scale) = (LocalPosition, LocalScale);
             Jolt?.Apply(ref position, ref scale);
-            var matrix = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
+
+            // Most objects are not turned, and then the product is the scale alone, to the last bit: adding zero
+            // makes a scale of minus zero plus zero, as the product would.
+            var matrix = LocalRotation == Quaternion.Identity
+                ? Matrix4x4.CreateScale(scale + Vector3.Zero)
+                : Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
             matrix.Translation = position;
             return matrix;
         }
@@ -68,6 +83,34 @@ public sealed partial class SceneObject
     public Matrix4x4 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 
     internal Jolt? Jolt { get; set; }
+
+    private Vector3 _localScale = Vector3.One;
+
+    /// <summary>Whether an object above this one is drawn at a scale of nothing, so that none of this one shows.</summary>
+    internal bool IsFlattenedAbove
+    {
+        get
+        {
+            for (var above = Parent; above is not null; above = above.Parent)
+            {
+                var (position, scale) = (Vector3.Zero, above.LocalScale);
+                above.Jolt?.Apply(ref position, ref scale);
+                if (scale == Vector3.Zero)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
+    // What an animator left unposed while this was scaled to nothing shows at once, for whatever still reads it
+    // this frame.
+    private static void ShowOwedPoses(SceneObject node)
+    {
+        node.Find<Animator>()?.ShowOwedPose();
+        for (var i = 0; i < node.Children.Count; i++)
+            ShowOwedPoses(node.Children[i]);
+    }
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 

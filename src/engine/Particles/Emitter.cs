@@ -67,6 +67,9 @@ internal sealed class Emitter(ParticleStyle style, bool flat)
         return Particles[older..];
     }
 
+    /// <summary>Takes back the particles just born, the newest this many.</summary>
+    public void Unbear(int count) => _particles.RemoveRange(_particles.Count - count, count);
+
     private Particle Bear(Dice dice)
     {
         var heading = Throw(dice);

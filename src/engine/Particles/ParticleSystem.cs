@@ -36,7 +36,17 @@ public sealed class ParticleSystem(ParticleStyle style) : Component, IAnimated, 
 
     public void Animate()
     {
-        foreach (ref var born in _emitter.Step(Clock.Delta))
+        var births = _emitter.Step(Clock.Delta);
+
+        // Nothing below an object scaled to nothing shows, and neither may what it throws: a ducked character's
+        // crumbs keep their own size. They are still drawn from chance, so that every other effect's stays as it was.
+        if (births.Length > 0 && Object.WorldScale == Vector3.Zero)
+        {
+            _emitter.Unbear(births.Length);
+            return;
+        }
+
+        foreach (ref var born in births)
         {
             var scale = FollowsScale ? MathF.Abs(Object.WorldScale.X) : 1;
             born.Origin = Object.ToWorld(born.Origin);

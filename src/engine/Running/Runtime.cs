@@ -44,18 +44,51 @@ public sealed class Runtime : IDisposable
         Pointer.Advance();
         UiEvents.Dispatch();
 
+        // The busiest loops of a frame guard each call themselves, with no delegate in between.
         foreach (var listener in World.Running<IFrameListener>())
-            Log.Guard(listener, static self => self.OnFrame());
+        {
+            try
+            {
+                listener.OnFrame();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
 
         Tweens.Step();
 
         foreach (var animated in World.Running<IAnimated>())
-            Log.Guard(animated, static self => self.Animate());
+        {
+            try
+            {
+                animated.Animate();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
 
         Contacts<Collider>.Step();
         Contacts<Collider2D>.Step();
         Routine.StepAll();
         _mainThread.RunPosted();
+
+        // A routine or a task may have brought back into sight what an animator did not pose.
+        foreach (var animator in World.Running<Animator>())
+        {
+            try
+            {
+                animator.Settle();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+
         World.Current.DestroyCondemned();
         UiLayout.Settle();
     }

@@ -92,6 +92,21 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(height, _left.LocalPosition.Y);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_upper_layer_leaves_alone_what_it_does_not_move(bool additive)
+    {
+        Play(new AnimatorController(
+            new AnimationLayer(new AnimationState("Low", HeldAt(1))),
+            new AnimationLayer(new AnimationState("Other", new AnimationClip(1).Move("RightArm", (0, 0, 3, 0))))
+            {
+                Additive = additive,
+            }));
+
+        Assert.Equal((1, 3), (_left.LocalPosition.Y, _right.LocalPosition.Y));
+    }
+
     [Fact]
     public void Mirroring_hands_a_motion_to_the_other_side()
     {
@@ -136,6 +151,48 @@ public sealed class AnimatorTests : IDisposable
         animator.Enabled = false;
         _run.Frames(15);
         Assert.Equal(2, _left.LocalPosition.Y, 0.01);
+    }
+
+    [Fact]
+    public void Below_an_object_scaled_to_nothing_the_pose_waits_and_comes_back_as_if_it_had_never_stopped()
+    {
+        var (hidden, seen) = (new SceneObject("LeftArm"), new SceneObject("LeftArm"));
+        var holder = new SceneObject("Holder").Scaled(0).Spawn();
+        var controller = new AnimatorController(
+            new AnimationState("Rise", Rise.Value("Alpha", (0, 0), (1, 1))).To("High", 1, When.True("Up")),
+            new AnimationState("High", HeldAt(8)));
+        var alpha = 0f;
+        var animator = new SceneObject().Holding(hidden).Spawn(holder).Add(new Animator(controller))
+            .Driving("Alpha", value => alpha = value);
+        var twin = new SceneObject().Holding(seen).Spawn().Add(new Animator(controller));
+        var poses = 0;
+        animator.Posed.Add(animator, () => poses++);
+
+        _run.Seconds(0.5f);
+        Assert.Equal((0, 0f), (poses, hidden.LocalPosition.Y));
+        Assert.InRange(alpha, 0.3f, 0.7f);
+
+        // The fade begins while it is hidden, from the pose that it would have shown.
+        animator.SetBool("Up", true);
+        twin.SetBool("Up", true);
+        _run.Seconds(0.3f);
+
+        // Scaled up by a routine, after the animators have had their turn, it shows this frame's pose at once, to
+        // whatever reads it later in the frame.
+        var shownAtOnce = Vector3.NaN;
+        animator.StartRoutine(ScaleUpNextFrame(holder, () => shownAtOnce = hidden.LocalPosition));
+        _run.Frames();
+        Assert.Equal(1, poses);
+        Assert.Equal(seen.LocalPosition, shownAtOnce);
+        Assert.Equal(seen.LocalPosition, hidden.LocalPosition);
+        Assert.InRange(hidden.LocalPosition.Y, 3, 7);
+    }
+
+    private static IEnumerator<Wait> ScaleUpNextFrame(SceneObject target, Action then)
+    {
+        yield return Wait.Frame;
+        target.LocalScale = Vector3.One;
+        then();
     }
 
     private static AnimationClip HeldAt(float height) => new AnimationClip(1).Move("LeftArm", (0, 0, height, 0));

@@ -25,6 +25,20 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
+    public void The_joints_places_worked_out_together_are_each_joints_own_to_the_last_bit()
+    {
+        new SceneObject("Body").Moved(3, -2, 5).Turned(yaw: 30).Scaled(1.7f).Holding(_skeleton).Spawn();
+        _skeleton.Joints[0].LocalEuler = new Vector3(12, 0, -7);
+        _skeleton.Joints[1].LocalEuler = new Vector3(0, 40, 90);
+        _skeleton.Joints[2].Scaled(0.6f).LocalPosition += new Vector3(0.3f, 0, 0.1f);
+
+        var places = new Vector3[3];
+        _skeleton.WritePlaces(places);
+
+        Assert.Equal(_skeleton.Joints.Select(joint => joint.Position), places);
+    }
+
+    [Fact]
     public void A_blend_shape_that_the_mesh_lacks_is_refused() =>
         Assert.Throws<ArgumentOutOfRangeException>(() => Skinned().SetBlendShapeWeight(2, 1));
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace SecondHelping.Tests;
 
 public sealed class SceneObjectTests : IDisposable
@@ -131,6 +133,22 @@ public sealed class SceneObjectTests : IDisposable
             yield return Wait.For(Scenes.Load("Broken"));
             _notes.Add("loaded");
         }
+    }
+
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(2, -3, 0.5f)]
+    [InlineData(-0f, 0, -1)]
+    [InlineData(0, 0, 0)]
+    public void An_unturned_object_has_the_matrix_of_its_scale_times_no_turn_to_the_last_bit(float x, float y, float z)
+    {
+        var node = new SceneObject().Moved(4, -5, 6).Scaled(new Vector3(x, y, z));
+        var product = Matrix4x4.CreateScale(node.LocalScale) * Matrix4x4.CreateFromQuaternion(Quaternion.Identity);
+        product.Translation = node.LocalPosition;
+
+        Assert.Equal(Bits(product), Bits(node.LocalMatrix));
+
+        static int[] Bits(Matrix4x4 matrix) => [.. MemoryMarshal.Cast<Matrix4x4, int>([matrix])];
     }
 
     [Fact]

@@ -52,6 +52,27 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
+    public void Below_an_object_scaled_to_nothing_an_effect_throws_nothing_though_it_keeps_its_own_size()
+    {
+        var style = new ParticleStyle { Burst = 4, Lifetime = 2 };
+        var holder = new SceneObject("Holder").Scaled(0).Spawn();
+        var hidden = new ParticleSystem(style) { FollowsScale = false };
+        hidden.Object.Spawn(holder);
+
+        hidden.Play();
+        _run.Frames();
+        Assert.Equal(0, hidden.InstanceCount);
+
+        // Shown again, it throws its burst, and what is in flight flies on when it ducks.
+        holder.LocalScale = Vector3.One;
+        hidden.Play();
+        _run.Frames();
+        holder.LocalScale = Vector3.Zero;
+        _run.Seconds(0.5f);
+        Assert.Equal(4, hidden.InstanceCount);
+    }
+
+    [Fact]
     public void A_running_effect_allocates_nothing_and_a_stopped_one_lets_its_particles_fly_on()
     {
         var system = new ParticleSystem(Fountain);

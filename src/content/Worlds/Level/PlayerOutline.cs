@@ -16,6 +16,8 @@ public sealed class PlayerOutline : Component
 
     private readonly List<Rect> _outlines = [];
     private long _frame = -1;
+    private Skeleton? _armsOf;
+    private int[] _arms = [];
 
     public IReadOnlyList<Rect> Outlines(Camera camera)
     {
@@ -29,7 +31,10 @@ public sealed class PlayerOutline : Component
     }
 
     /// <summary>A box's outline in the viewport, or null when any of it is behind the camera.</summary>
-    public static Rect? OnScreen(Camera camera, in Matrix4x4 toWorld, (Vector3 Min, Vector3 Max) box)
+    public static Rect? OnScreen(Camera camera, in Matrix4x4 toWorld, (Vector3 Min, Vector3 Max) box) =>
+        OnScreen(camera.Mapping(), toWorld, box);
+
+    private static Rect? OnScreen(in ViewportMapping mapping, in Matrix4x4 toWorld, (Vector3 Min, Vector3 Max) box)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
@@ -38,7 +43,7 @@ public sealed class PlayerOutline : Component
                 (corner & 1) == 0 ? box.Min.X : box.Max.X,
                 (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
                 (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
-            var seen = camera.WorldToViewport(Vector3.Transform(local, toWorld));
+            var seen = mapping.Of(Vector3.Transform(local, toWorld));
             if (seen.Z <= 0)
                 return null;
             (min, max) = (Vector2.Min(min, seen.XY()), Vector2.Max(max, seen.XY()));
@@ -50,36 +55,46 @@ public sealed class PlayerOutline : Component
     private void Outline(Camera camera)
     {
         _outlines.Clear();
-        var player = Object.Get<PlayerController>();
+        var (player, mapping) = (Object.Get<PlayerController>(), camera.Mapping());
         var rig = player.PlayerReferences;
         var toWorld = rig.skinHolder.WorldMatrix;
-        Add(OnScreen(camera, toWorld, Body));
-        Add(OnScreen(camera, toWorld, Head));
+        Add(OnScreen(mapping, toWorld, Body));
+        Add(OnScreen(mapping, toWorld, Head));
 
         // The arms swing out as the player dances, bites and jumps.
         var flesh = new Vector3(ArmThickness * rig.skinHolder.LocalScale.X);
         if (player.Skin.bodySkinnedMeshRenderer.Skeleton is { } skeleton)
         {
-            for (var i = 0; i < skeleton.Joints.Count; i++)
-            {
-                var joint = skeleton.Joints[i];
-                if (IsOfTheArm(joint.Name))
-                    Add(OnScreen(camera, Matrix4x4.CreateTranslation(joint.Position), (-flesh, flesh)));
-            }
+            Span<Vector3> places = stackalloc Vector3[skeleton.Joints.Count];
+            skeleton.WritePlaces(places);
+            foreach (var joint in ArmJointsOf(skeleton))
+                Add(OnScreen(mapping, Matrix4x4.CreateTranslation(places[joint]), (-flesh, flesh)));
         }
 
         var hands = player.Skin.itemsHolders;
         for (var i = 0; i < hands.Count; i++)
-            AddFood(camera, hands[i]);
+            AddFood(mapping, hands[i]);
 
         if (rig.playerCanvas.massText is { IsRunning: true } weight)
             _outlines.Add(TextOnScreen(weight));
     }
 
+    // A skin keeps its skeleton, so the joints are picked out by name once a skin.
+    private int[] ArmJointsOf(Skeleton skeleton)
+    {
+        if (_armsOf != skeleton)
+            (_armsOf, _arms) = (skeleton, ArmJoints(skeleton.Joints));
+        return _arms;
+    }
+
+    // Kept apart: a lambda that captures a parameter makes its closure at every call of its method.
+    private static int[] ArmJoints(IReadOnlyList<SceneObject> joints) =>
+        [.. Enumerable.Range(0, joints.Count).Where(i => IsOfTheArm(joints[i].Name))];
+
     private static bool IsOfTheArm(string joint) => joint.EndsWith("Elbow", StringComparison.Ordinal)
         || joint.EndsWith("Wrist", StringComparison.Ordinal) || joint.EndsWith("Fingers", StringComparison.Ordinal);
 
-    private void AddFood(Camera camera, SceneObject node)
+    private void AddFood(in ViewportMapping mapping, SceneObject node)
     {
         if (!node.IsActiveInWorld)
             return;
@@ -87,11 +102,11 @@ public sealed class PlayerOutline : Component
         {
             var ball = part.Mesh.Data.Bounds;
             var reach = new Vector3(ball.Radius);
-            Add(OnScreen(camera, node.WorldMatrix, (ball.Centre - reach, ball.Centre + reach)));
+            Add(OnScreen(mapping, node.WorldMatrix, (ball.Centre - reach, ball.Centre + reach)));
         }
 
         for (var i = 0; i < node.Children.Count; i++)
-            AddFood(camera, node.Children[i]);
+            AddFood(mapping, node.Children[i]);
     }
 
     private void Add(Rect? outline)
@@ -105,8 +120,8 @@ public sealed class PlayerOutline : Component
     {
         var frame = label.Object.Frame.Bounds;
         var size = new Vector2(MathF.Min(frame.Size.X, Typeface.Width(label.Text) * label.FontSize), label.FontSize);
-        var (a, b) = (Canvas.ToScreen(label.Object, frame.Centre - size / 2) / Device.ScreenSize,
-            Canvas.ToScreen(label.Object, frame.Centre + size / 2) / Device.ScreenSize);
+        var (a, b) = Canvas.ToScreen(label.Object, frame.Centre - size / 2, frame.Centre + size / 2);
+        (a, b) = (a / Device.ScreenSize, b / Device.ScreenSize);
         return new Rect(Vector2.Min(a, b), Vector2.Abs(b - a));
     }
 }
