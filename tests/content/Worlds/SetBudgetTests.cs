@@ -49,7 +49,8 @@ public sealed class SetBudgetTests
         CoverPainter.Find(_covered, _culled);
         _models.Collect(View.Through(Camera.Main!), stage: null, _culled);
         var triangles = _models.Solid.Concat(_models.Transparent).Sum(model =>
-            model.Mesh.Data.TriangleCount * (model.Outline > 0 ? 2 : 1) * (model.Instances?.InstanceCount ?? 1));
+            (model.Mesh.Data.TriangleCount + (model.Outline > 0 ? (model.Hull ?? model.Mesh).Data.TriangleCount : 0))
+            * (model.Instances?.InstanceCount ?? 1));
         _busiest = Math.Max(_busiest, triangles);
     }
 }
