@@ -46,7 +46,7 @@ public sealed class Renderer
     /// <summary>Frees the graphics memory of whatever no object of the world refers to.</summary>
     public void ReleaseUnused()
     {
-        _painter.KeepOnly(Everywhere<MeshRenderer>().SelectMany(user => new[] { user.Mesh, user.CoarseMesh, user.CloseMesh }));
+        _painter.KeepOnly(Everywhere<MeshRenderer>().SelectMany(user => new[] { user.Mesh, user.CoarseMesh, user.CloseMesh, user.CloseHull }));
         _sprites.KeepOnly(Everywhere<SpriteRenderer>().Select(user => user.Sprite));
 
         static IEnumerable<T> Everywhere<T>() =>

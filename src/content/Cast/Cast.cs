@@ -25,7 +25,9 @@ public static class Cast
     public static IEnumerable<Mesh> LaterMeshes =>
     [
         PlayerBody.Flesh.Close,
-        .. Garments.All.SelectMany(garment => garment.Icon.Portrait!.Meshes.Append(garment.Figure.Close)),
+        PlayerBody.Flesh.Hull,
+        .. Garments.All.SelectMany(garment =>
+            garment.Icon.Portrait!.Meshes.Append(garment.Figure.Close).Append(garment.Figure.Hull)),
         .. Presenter.Figures.SelectMany(figure => figure.Meshes),
         .. PlayerBody.Figures.Concat(Rivals.All.SelectMany(rival => rival.Figures)).SelectMany(figure => figure.Meshes),
     ];

@@ -57,7 +57,7 @@ internal sealed class Puppet : Component
             return;
 
         foreach (var (figure, renderer) in _parts)
-            renderer.CloseMesh = figure.Close;
+            (renderer.CloseMesh, renderer.CloseHull) = (figure.Close, figure.Hull);
     }
 
     private SkinnedMeshRenderer Add(Figure figure, Material material)

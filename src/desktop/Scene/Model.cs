@@ -8,6 +8,9 @@ internal readonly record struct Model(Mesh Mesh, Material Material, Matrix4x4 Ma
     /// <summary>The width of its outline as a fraction of the picture's height; 0 for none.</summary>
     public float Outline { get; init; }
 
+    /// <summary>The mesh whose larger copy draws the outline; the mesh itself when null.</summary>
+    public Mesh? Hull { get; init; }
+
     public Vector4 ShapeWeights { get; init; }
 
     public Skeleton? Skeleton { get; init; }

@@ -81,7 +81,8 @@ internal sealed class ModelList
         }
 
         var detail = size * (skeleton is null ? renderer.Grain : DetailPerFigure);
-        var mesh = detail >= SmallestClose ? renderer.CloseMesh ?? renderer.Mesh
+        var isClose = detail >= SmallestClose && renderer.CloseMesh is not null;
+        var mesh = isClose ? renderer.CloseMesh!
             : detail < SmallestFine ? renderer.CoarseMesh ?? renderer.Mesh
             : renderer.Mesh;
         var outlined = renderer.Material.Outline && detail >= SmallestOutlined;
@@ -90,6 +91,7 @@ internal sealed class ModelList
         {
             Depth = view.DepthOf(bounds.Centre) + (renderer.Material.Transparent ? 0 : bounds.Radius),
             Outline = outlined ? lineWidth * MathF.Min(1, detail / SmallestFine) : 0,
+            Hull = isClose ? renderer.CloseHull : null,
             ShapeWeights = skinned?.ShapeWeights ?? default,
             Skeleton = skeleton,
         });
@@ -133,7 +135,7 @@ internal sealed class ModelList
 
     private static void AddUnsculpted(MeshRenderer renderer, List<Mesh> unsculpted)
     {
-        foreach (var mesh in (Span<Mesh?>)[renderer.Mesh, renderer.CloseMesh, renderer.CoarseMesh])
+        foreach (var mesh in (Span<Mesh?>)[renderer.Mesh, renderer.CloseMesh, renderer.CloseHull, renderer.CoarseMesh])
         {
             if (mesh is { IsSculpted: false })
                 unsculpted.Add(mesh);

@@ -72,10 +72,11 @@ internal sealed class ModelPainter(Gpu gpu)
         // An outline is the inside of a slightly larger copy, and a mirror also turns a mesh inside out.
         var insideOut = look == "OUTLINE" != model.Matrix.GetDeterminant() < 0;
         gpu.Gl.FrontFace(insideOut ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        var mesh = look == "OUTLINE" ? model.Hull ?? model.Mesh : model.Mesh;
         if (model.Instances is { } source)
-            _meshes[model.Mesh].Draw(InstancesOf(source));
+            _meshes[mesh].Draw(InstancesOf(source));
         else
-            _meshes[model.Mesh].Draw();
+            _meshes[mesh].Draw();
     }
 
     private void SetPose(ShaderProgram program, in Model model)

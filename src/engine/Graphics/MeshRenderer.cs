@@ -11,6 +11,12 @@ public class MeshRenderer : Component
     /// <summary>Drawn in its stead while it is large on screen; it has the same bones and blend shapes.</summary>
     public Mesh? CloseMesh { get; set; }
 
+    /// <summary>
+    /// Drawn in its stead as the outline of <see cref="CloseMesh"/>: a coarser mesh, with the same bones and blend
+    /// shapes, whose outline at that size is the same to within a pixel.
+    /// </summary>
+    public Mesh? CloseHull { get; set; }
+
     /// <summary>Below 1 the mesh turns coarse sooner, as one of many small things can; above 1, later.</summary>
     public float Grain { get; init; } = 1;
 

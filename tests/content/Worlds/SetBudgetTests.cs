@@ -11,7 +11,7 @@ public sealed class SetBudgetTests
     private int _busiest;
 
     [Fact]
-    public void The_store_stays_within_60000_triangles_through_every_tab_and_a_spin_from_the_heaviest_clothes()
+    public void The_store_stays_within_48000_triangles_through_every_tab_and_a_spin_from_the_heaviest_clothes()
     {
         using var game = TestGame.Start(Saves.Middle + Saves.Rich);
         var store = game.OpenStore();
@@ -28,7 +28,7 @@ public sealed class SetBudgetTests
         game.ClickWhenReady(store.rouletteButton);
         game.Seconds(game.Config.uiGeneralConfig.storeScreenConfig.rouletteDuration + 1);
 
-        Assert.True(_busiest <= 60_000, $"{_busiest} triangles");
+        Assert.True(_busiest <= 48_000, $"{_busiest} triangles");
     }
 
     [Fact]
@@ -49,7 +49,8 @@ public sealed class SetBudgetTests
         CoverPainter.Find(_covered, _culled);
         _models.Collect(View.Through(Camera.Main!), stage: null, _culled);
         var triangles = _models.Solid.Concat(_models.Transparent).Sum(model =>
-            model.Mesh.Data.TriangleCount * (model.Outline > 0 ? 2 : 1) * (model.Instances?.InstanceCount ?? 1));
+            (model.Mesh.Data.TriangleCount + (model.Outline > 0 ? (model.Hull ?? model.Mesh).Data.TriangleCount : 0))
+            * (model.Instances?.InstanceCount ?? 1));
         _busiest = Math.Max(_busiest, triangles);
     }
 }

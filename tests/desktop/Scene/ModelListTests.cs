@@ -7,6 +7,7 @@ public sealed class ModelListTests : IDisposable
     private static readonly Mesh Fine = Shapes.Sphere(1).ToMesh("fine");
     private static readonly Mesh Coarse = Shapes.Sphere(1).ToMesh("coarse", 0.5f);
     private static readonly Mesh Close = Shapes.Sphere(1).ToMesh("close", 2);
+    private static readonly Mesh CloseHull = Shapes.Sphere(1).ToMesh("close hull", 1.5f);
     private static readonly View AlongZ = new(Vector3.Zero, Quaternion.Identity, 90, aspect: 0.5f, 0.1f, 5000);
 
     private readonly TestRun _run = new();
@@ -34,17 +35,19 @@ public sealed class ModelListTests : IDisposable
     }
 
     [Theory]
-    [InlineData(3, "close")]
-    [InlineData(5, "close")]
-    [InlineData(8, "fine")]
-    [InlineData(25, "coarse")]
-    public void A_close_mesh_is_drawn_only_while_it_fills_much_of_the_picture(float z, string drawn)
+    [InlineData(3, "close", "close hull")]
+    [InlineData(5, "close", "close hull")]
+    [InlineData(8, "fine", null)]
+    [InlineData(25, "coarse", null)]
+    public void A_close_mesh_is_drawn_and_outlined_from_its_hull_only_while_it_fills_much_of_the_picture(
+        float z, string drawn, string? hull)
     {
-        var globe = Globe(new Material()).Moved(0, 0, z);
-        globe.CloseMesh = Close;
+        var globe = Globe(new Material { Outline = true }).Moved(0, 0, z);
+        (globe.CloseMesh, globe.CloseHull) = (Close, CloseHull);
         globe.Object.Spawn();
         _list.Collect(AlongZ, stage: null);
-        Assert.Equal(drawn, Assert.Single(_list.Solid).Mesh.Name);
+        var model = Assert.Single(_list.Solid);
+        Assert.Equal((drawn, hull), (model.Mesh.Name, model.Hull?.Name));
     }
 
     [Fact]

@@ -8,9 +8,14 @@ public sealed class Figure
 
     private const float CoarseDetail = 0.5f;
 
+    // An outline lies on the silhouette alone, and at the size of a close-up the sag of this mesh's chords there,
+    // even around the slimmest arm, is under a pixel: half the triangles of the close mesh, for the same line.
+    private const float HullDetail = 1.5f;
+
     private Figure(string name, Func<Physique, Shape> recipe, int shapes)
     {
-        (Close, Fine, Coarse) = (Sculpted(CloseDetail), Sculpted(1), Sculpted(CoarseDetail));
+        (Close, Hull, Fine, Coarse) =
+            (Sculpted(CloseDetail), Sculpted(HullDetail), Sculpted(1), Sculpted(CoarseDetail));
 
         Mesh Sculpted(float detail) => new(
             name, () => recipe(default).ToMeshData(detail, [.. Physique.Extremes.Take(shapes).Select(recipe)]), shapes);
@@ -18,6 +23,9 @@ public sealed class Figure
 
     /// <summary>Drawn only under a <see cref="CloseUp"/>, and there only while the figure is large on screen.</summary>
     public Mesh Close { get; }
+
+    /// <summary>Drawn as the outline of <see cref="Close"/>.</summary>
+    public Mesh Hull { get; }
 
     public Mesh Fine { get; }
 
