@@ -26,10 +26,6 @@ internal static class SvgRasteriser
     private static readonly Lock Foresight = new();
     private static Task _foreseen = Task.CompletedTask;
 
-    // Drawings begun before any frame asked for them, each for the first drawing of the same text, size and margin.
-    private static readonly ConcurrentDictionary<(string Svg, int Width, int Height, float Margin), Task<Pixels>>
-        Ahead = new();
-
     /// <summary>The first drawing is slow, since it loads and compiles the parser; this gets that over with.</summary>
     public static void Warm() => Draw(Sample, 8, 8);
 
@@ -40,26 +36,8 @@ internal static class SvgRasteriser
             _foreseen = _foreseen.ContinueWith(_ => Picture(svgText), TaskScheduler.Default);
     }
 
-    /// <summary>
-    /// Draws a picture on another thread, for the first <see cref="Draw"/> of the same text, size and margin to take.
-    /// One of another size, or another margin, is drawn as ever.
-    /// </summary>
-    public static void DrawAhead(string svgText, int width, int height, float margin = 0) => _ = Ahead.GetOrAdd(
-        (svgText, width, height, margin), static key => Task.Run(() => Drawn(key.Svg, key.Width, key.Height, key.Margin)));
-
-    internal static bool IsDrawnAhead(string svgText, int width, int height, float margin = 0) =>
-        Ahead.ContainsKey((svgText, width, height, margin));
-
-    /// <summary>Lets go of the drawings ahead that nothing took, such as those of a window resized before they were.</summary>
-    public static void ForgetAhead() => Ahead.Clear();
-
     /// <param name="margin">How many pixels stay clear all round.</param>
-    public static Pixels Draw(string svgText, int width, int height, float margin = 0) =>
-        Ahead.TryRemove((svgText, width, height, margin), out var ahead)
-            ? ahead.GetAwaiter().GetResult()
-            : Drawn(svgText, width, height, margin);
-
-    private static Pixels Drawn(string svgText, int width, int height, float margin)
+    public static Pixels Draw(string svgText, int width, int height, float margin = 0)
     {
         var picture = Picture(svgText);
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

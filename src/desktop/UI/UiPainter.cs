@@ -52,7 +52,7 @@ internal sealed class UiPainter : Painter
     {
         _atlas.NextFrame();
         if (++_frames == FramesToTakeDrawingsAhead)
-            SvgRasteriser.ForgetAhead();
+            DrawingsAhead.Forget();
         Draw(Surface.Overlay, view);
     }
 
@@ -134,7 +134,7 @@ internal sealed class UiPainter : Painter
         var magnification = MathF.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
         var pixelsPerCanvasUnit = PixelsPerCanvasUnit(ScreenToClip, 0, screenHeight);
         var (width, height) = Raster(sprite, Level(sprite, magnification, zoom: 1, pixelsPerCanvasUnit));
-        SvgRasteriser.DrawAhead(svg, width, height, isTurned ? TurnedMargin : 0);
+        DrawingsAhead.Begin(svg, width, height, isTurned ? TurnedMargin : 0);
     }
 
     private static float PixelsPerCanvasUnit(in Matrix4x4 toClip, int width, int height)
@@ -174,7 +174,11 @@ internal sealed class UiPainter : Painter
         var (width, height) = Raster(sprite, level);
         var margin = isTurned ? TurnedMargin : 0;
         if (sprite.Svg is { } svg)
-            return Drawn(sprite, variant, width, height, () => SvgRasteriser.Draw(svg, width, height, margin));
+        {
+            return DrawingsAhead.TryTake(svg, width, height, margin, out var framed)
+                ? Reserved(sprite, variant, width, height, framed)
+                : Drawn(sprite, variant, width, height, () => SvgRasteriser.Draw(svg, width, height, margin));
+        }
 
         // Models are pictured through the graphics context, which belongs to this thread; a tab brings a dozen icons
         // at once, and their outlines are drawn on the others.
@@ -195,13 +199,16 @@ internal sealed class UiPainter : Painter
     /// <summary>
     /// Keeps a picture's room in the atlas, and draws and frames it on another thread until the batch needs it.
     /// </summary>
-    private Rect Drawn(object owner, int variant, int width, int height, Func<Pixels> draw)
+    private Rect Drawn(object owner, int variant, int width, int height, Func<Pixels> draw) =>
+        Reserved(owner, variant, width, height, Task.Run(() => Atlas.Framed(draw())));
+
+    private Rect Reserved(object owner, int variant, int width, int height, Task<Pixels> framed)
     {
         Rect place;
         Atlas.Point corner;
         while (!_atlas.TryReserve(owner, variant, width, height, out place, out corner))
             EmptyAtlas();
-        _drawings.Add((corner, Task.Run(() => Atlas.Framed(draw()))));
+        _drawings.Add((corner, framed));
         return place;
     }
 

@@ -34,25 +34,6 @@ public sealed class SvgRasteriserTests
         Assert.Equal(whole, again);
     }
 
-    [Fact]
-    public void A_drawing_ahead_is_taken_once_and_only_by_a_drawing_of_its_very_size_and_margin()
-    {
-        // A text of its own, which no other test draws.
-        var svg = Backdrop.Replace("#35A7FF", "#35A7FE");
-        SvgRasteriser.DrawAhead(svg, 300, 200, 1.5f);
-
-        Assert.Equal(DrawnWhole(svg, 301, 200, 1.5f), SvgRasteriser.Draw(svg, 301, 200, 1.5f).Rgba);
-        Assert.Equal(DrawnWhole(svg, 300, 200, 0), SvgRasteriser.Draw(svg, 300, 200).Rgba);
-        Assert.True(SvgRasteriser.IsDrawnAhead(svg, 300, 200, 1.5f));
-
-        var ahead = SvgRasteriser.Draw(svg, 300, 200, 1.5f);
-        Assert.False(SvgRasteriser.IsDrawnAhead(svg, 300, 200, 1.5f));
-        var again = SvgRasteriser.Draw(svg, 300, 200, 1.5f);
-        Assert.Equal(DrawnWhole(svg, 300, 200, 1.5f), ahead.Rgba);
-        Assert.Equal(ahead.Rgba, again.Rgba);
-        Assert.NotSame(ahead.Rgba, again.Rgba);
-    }
-
     private static byte[] DrawnWhole(string svgText, int width, int height, float margin)
     {
         using var svg = new SKSvg();
