@@ -23,6 +23,9 @@ internal static class Launcher
             using var folder = new DataFolder(dataDir);
             StartTrace.Mark("data folder");
             using var window = new Window(Title);
+
+            // The splash's first frame would wait for its largest pictures, whose sizes are known now.
+            window.DrawAhead(() => Backdrops.SplashPictures);
             StartTrace.Mark("window and its context");
             using var runtime = new Runtime(new RuntimeOptions
             {

@@ -6,15 +6,23 @@ public static class Backdrops
     private const float TileSize = 270;
     private const int Columns = 6;
     private const int Rows = 10;
+    private const float SplashBurst = 1700;
 
     private static Sprite[] Snacks => [GameIcons.Food, GameIcons.Doughnut, GameIcons.Drumstick];
 
     /// <summary>The curtain while the game starts.</summary>
     public static SceneObject Splash() => Wallpaper(Palette.Blue, GameIcons.Doughnut, GameIcons.Drumstick).Holding(
-        Widgets.Sunburst(1700).At(Anchor.Centre, 0, 200),
+        Widgets.Sunburst(SplashBurst).At(Anchor.Centre, 0, 200),
         Widgets.Skin(GameIcons.Logo).At(Anchor.Centre, 0, 220).Pulsing(0.02f, 1.8f),
         Widgets.Text("Eat big. Grow bigger.", 60, 900).At(Anchor.Centre, 0, -200),
         Loading().At(Anchor.Bottom, 0, 230));
+
+    /// <summary>
+    /// The splash's largest pictures, at the sizes it shows them at rest, and whether they turn: worth drawing before
+    /// its first frame, which would wait for them.
+    /// </summary>
+    public static IEnumerable<(Sprite Sprite, Vector2 Size, bool IsTurned)> SplashPictures =>
+        [.. Widgets.SunburstPictures(SplashBurst), (GameIcons.Logo, GameIcons.Logo.Size, false)];
 
     /// <summary>The curtain between two scenes.</summary>
     public static SceneObject Transition() => Wallpaper(Palette.Orange, GameIcons.Food, GameIcons.Doughnut).Holding(

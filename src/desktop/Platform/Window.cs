@@ -118,6 +118,20 @@ public sealed unsafe class Window : IDisposable
         Renderer.Gpu.Samples = samples;
     }
 
+    /// <summary>
+    /// Makes and draws, on another thread, pictures that the first frames will show unturned or turning, unscaled, at
+    /// these sizes on the screen, so that those frames find them drawn. A window resized before then draws them anew.
+    /// </summary>
+    public void DrawAhead(Func<IEnumerable<(Sprite Sprite, Vector2 Size, bool IsTurned)>> pictures)
+    {
+        var height = Letterbox.Height;
+        _ = Task.Run(() =>
+        {
+            foreach (var (sprite, size, isTurned) in pictures())
+                UiPainter.DrawAhead(sprite, size, isTurned, height);
+        });
+    }
+
     public void Resize(int width, int height)
     {
         SDL_SetWindowSize(Handle, width, height);

@@ -53,10 +53,13 @@ internal sealed class Atlas(Gpu gpu)
         return true;
     }
 
-    public void Fill(Point corner, Pixels pixels)
+    public void Fill(Point corner, Pixels pixels) => FillFramed(corner, Framed(pixels));
+
+    /// <summary>Brings a picture that <see cref="Framed"/> has made ready, which it may do on any thread.</summary>
+    public void FillFramed(Point corner, Pixels framed)
     {
         var began = Stopwatch.GetTimestamp();
-        Texture.Write(corner.X, corner.Y, pixels.Width + 2, pixels.Height + 2, Framed(pixels));
+        Texture.Write(corner.X, corner.Y, framed.Width, framed.Height, framed.Rgba);
         StartTrace.Count("atlas", began);
     }
 
@@ -74,7 +77,7 @@ internal sealed class Atlas(Gpu gpu)
     }
 
     /// <summary>Repeats the outermost pixels once more, so that filtering at an edge never reads a neighbour.</summary>
-    private static byte[] Framed(Pixels pixels)
+    public static Pixels Framed(Pixels pixels)
     {
         var stride = pixels.Width * 4;
         var framed = new byte[(stride + 8) * (pixels.Height + 2)];
@@ -87,7 +90,7 @@ internal sealed class Atlas(Gpu gpu)
             from[^4..].CopyTo(to[^4..]);
         }
 
-        return framed;
+        return new Pixels(pixels.Width + 2, pixels.Height + 2, framed);
     }
 
     private Shelf? ShelfFor(int width, int height)

@@ -13,6 +13,9 @@ internal sealed class UiPainter : Painter
     private const float LargestSide = 1400;
     private const float TurnedMargin = 1.5f;
 
+    // By then the first screen has long been shown, with whatever pictures were drawn ahead for it.
+    private const int FramesToTakeDrawingsAhead = 60;
+
     private static readonly Pixels White = new(1, 1, [255, 255, 255, 255]);
     private static readonly Rect WholeTexture = new(Vector2.Zero, Vector2.One);
     private static readonly Matrix4x4 ScreenToClip =
@@ -29,6 +32,7 @@ internal sealed class UiPainter : Painter
     private View? _view;
     private Matrix4x4 _toClip;
     private float _pixelsPerCanvasUnit;
+    private int _frames;
 
     public UiPainter(Gpu gpu, ModelStudio models)
     {
@@ -47,6 +51,8 @@ internal sealed class UiPainter : Painter
     public void DrawOverScene(View? view)
     {
         _atlas.NextFrame();
+        if (++_frames == FramesToTakeDrawingsAhead)
+            DrawingsAhead.Forget();
         Draw(Surface.Overlay, view);
     }
 
@@ -63,8 +69,7 @@ internal sealed class UiPainter : Painter
         else
             return false;
 
-        var upward = new Vector2(_toClip.M21 * _gpu.Destination.Width, _toClip.M22 * _gpu.Destination.Height) / 2;
-        _pixelsPerCanvasUnit = upward.Length() / _toClip.M44;
+        _pixelsPerCanvasUnit = PixelsPerCanvasUnit(_toClip, _gpu.Destination.Width, _gpu.Destination.Height);
         return _pixelsPerCanvasUnit > 0;
     }
 
@@ -117,14 +122,48 @@ internal sealed class UiPainter : Painter
     private Ink InkOf(Color color, bool grey = false) =>
         new(new Vector4(color.R, color.G, color.B, 1) * color.A, Gain: 1, Bias: 0, Greyness: grey || IsGrey ? 1 : 0);
 
-    private Rect PlaceOf(Sprite sprite, float magnification)
+    /// <summary>
+    /// Draws ahead, on another thread, a picture that a screen canvas will show unscaled at this size, so that the first
+    /// frame to show it finds it drawn. Only a drawing of the very size and margin that the frame asks for is taken.
+    /// </summary>
+    /// <param name="screenHeight">How many pixels high the interface will be drawn.</param>
+    public static void DrawAhead(Sprite sprite, Vector2 size, bool isTurned, int screenHeight)
+    {
+        if (sprite.Svg is not { } svg)
+            return;
+        var magnification = MathF.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
+        var pixelsPerCanvasUnit = PixelsPerCanvasUnit(ScreenToClip, 0, screenHeight);
+        var (width, height) = Raster(sprite, Level(sprite, magnification, zoom: 1, pixelsPerCanvasUnit));
+        DrawingsAhead.Begin(svg, width, height, isTurned ? TurnedMargin : 0);
+    }
+
+    private static float PixelsPerCanvasUnit(in Matrix4x4 toClip, int width, int height)
+    {
+        var upward = new Vector2(toClip.M21 * width, toClip.M22 * height) / 2;
+        return upward.Length() / toClip.M44;
+    }
+
+    // The density that a sprite is drawn at, in steps half an octave apart.
+    private static int Level(Sprite sprite, float magnification, float zoom, float pixelsPerCanvasUnit)
     {
         // What pops in or is punched keeps the picture of its size at rest.
-        var zoom = MathF.Max(1, Zoom / Oversampling);
-        var fineness = MathF.Max(_pixelsPerCanvasUnit, MathF.Min(1, _pixelsPerCanvasUnit * Oversampling));
+        zoom = MathF.Max(1, zoom / Oversampling);
+        var fineness = MathF.Max(pixelsPerCanvasUnit, MathF.Min(1, pixelsPerCanvasUnit * Oversampling));
         var side = MathF.Max(sprite.Size.X, sprite.Size.Y);
         var density = Math.Clamp(magnification * zoom * fineness, SmallestSide / side, LargestSide / side);
-        var level = (int)MathF.Ceiling(MathF.Log2(density) * LevelsPerOctave - 0.05f);
+        return (int)MathF.Ceiling(MathF.Log2(density) * LevelsPerOctave - 0.05f);
+    }
+
+    private static (int Width, int Height) Raster(Sprite sprite, int level)
+    {
+        var side = MathF.Max(sprite.Size.X, sprite.Size.Y);
+        var size = sprite.Size * MathF.Min(MathF.Pow(2, level / LevelsPerOctave), LargestSide / side);
+        return ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+    }
+
+    private Rect PlaceOf(Sprite sprite, float magnification)
+    {
+        var level = Level(sprite, magnification, Zoom, _pixelsPerCanvasUnit);
 
         // Nothing smooths the edges of a turned rectangle, so its drawing keeps clear of them.
         var isTurned = Matrix.M12 != 0 && sprite.Svg is not null;
@@ -132,11 +171,14 @@ internal sealed class UiPainter : Painter
         if (_atlas.TryFind(sprite, variant, out var place))
             return place;
 
-        var size = sprite.Size * MathF.Min(MathF.Pow(2, level / LevelsPerOctave), LargestSide / side);
-        var (width, height) = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        var (width, height) = Raster(sprite, level);
         var margin = isTurned ? TurnedMargin : 0;
         if (sprite.Svg is { } svg)
-            return Drawn(sprite, variant, width, height, () => SvgRasteriser.Draw(svg, width, height, margin));
+        {
+            return DrawingsAhead.TryTake(svg, width, height, margin, out var framed)
+                ? Reserved(sprite, variant, width, height, framed)
+                : Drawn(sprite, variant, width, height, () => SvgRasteriser.Draw(svg, width, height, margin));
+        }
 
         // Models are pictured through the graphics context, which belongs to this thread; a tab brings a dozen icons
         // at once, and their outlines are drawn on the others.
@@ -154,22 +196,27 @@ internal sealed class UiPainter : Painter
         return place;
     }
 
-    /// <summary>Keeps a picture's room in the atlas, and draws it on another thread until the batch needs it.</summary>
-    private Rect Drawn(object owner, int variant, int width, int height, Func<Pixels> draw)
+    /// <summary>
+    /// Keeps a picture's room in the atlas, and draws and frames it on another thread until the batch needs it.
+    /// </summary>
+    private Rect Drawn(object owner, int variant, int width, int height, Func<Pixels> draw) =>
+        Reserved(owner, variant, width, height, Task.Run(() => Atlas.Framed(draw())));
+
+    private Rect Reserved(object owner, int variant, int width, int height, Task<Pixels> framed)
     {
         Rect place;
         Atlas.Point corner;
         while (!_atlas.TryReserve(owner, variant, width, height, out place, out corner))
             EmptyAtlas();
-        _drawings.Add((corner, Task.Run(draw)));
+        _drawings.Add((corner, framed));
         return place;
     }
 
     private void FinishDrawings()
     {
         var began = Stopwatch.GetTimestamp();
-        foreach (var (corner, drawing) in _drawings)
-            _atlas.Fill(corner, drawing.GetAwaiter().GetResult());
+        foreach (var (corner, framed) in _drawings)
+            _atlas.FillFramed(corner, framed.GetAwaiter().GetResult());
         _drawings.Clear();
         StartTrace.Count("waiting for pictures", began);
     }

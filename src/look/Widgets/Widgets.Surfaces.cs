@@ -8,6 +8,9 @@ public static partial class Widgets
     private const float PanelMargin = 94;
     private const float CardMargin = 56;
 
+    // The glow of a sunburst, across its rays.
+    private const float GlowShare = 0.7f;
+
     /// <summary>How far a cover reaches below its parent, because screens end above the banner's place.</summary>
     public const float CoverOverhang = 300;
 
@@ -46,12 +49,16 @@ public static partial class Widgets
     public static Image Ribbon(Hue hue, string title, float width = 760) =>
         Skin(Skins.Ribbon(hue)).Sized(width, 160).Holding(Text(title, 68, width - 170).At(Anchor.Centre, 0, 18));
 
+    /// <summary>The largest pictures of a sunburst, at the sizes it shows them: the rays turn, the glow does not.</summary>
+    public static IEnumerable<(Sprite Sprite, Vector2 Size, bool IsTurned)> SunburstPictures(float size) =>
+        [(Skins.Rays, new Vector2(size), true), (Skins.Glow, new Vector2(size * GlowShare), false)];
+
     /// <summary>Slowly turning rays with twinkling sparkles, to stand behind a prize.</summary>
     public static SceneObject Sunburst(float size, Color? tint = null)
     {
         return new SceneObject("Sunburst").Sized(size).Holding(
             Skin(Skins.Rays, tint).Sized(size).Spinning(),
-            Skin(Skins.Glow, tint).Sized(size * 0.7f),
+            Skin(Skins.Glow, tint).Sized(size * GlowShare),
             Sparkle(0.11f, new Anchor(0.2f, 0.72f), phase: 0),
             Sparkle(0.08f, new Anchor(0.78f, 0.76f), phase: 0.3f),
             Sparkle(0.1f, new Anchor(0.82f, 0.36f), phase: 0.55f),
