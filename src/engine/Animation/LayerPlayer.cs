@@ -10,10 +10,17 @@ internal sealed class LayerPlayer
     // A sample is a channel's value times its coverage, with the coverage in W: 0 where the layer leaves it alone.
     private readonly Vector4[] _samples;
     private readonly Vector4[] _fadingOut;
+    private readonly bool[] _isValue;
     private Stage _stage;
     private bool _hasEntered;
     private float _time;
     private float _fade;
+
+    // How the samples were last worked out, and whether only those of the values were.
+    private bool _isFading;
+    private float _clipTime;
+    private float _arrived;
+    private bool _owesSamples;
 
     public LayerPlayer(Animator animator, AnimationLayer layer, Channel[] channels)
     {
@@ -22,6 +29,7 @@ internal sealed class LayerPlayer
         _stage = _stages[layer.States[0].Name];
         _samples = new Vector4[channels.Length];
         _fadingOut = new Vector4[channels.Length];
+        _isValue = [.. channels.Select(channel => channel.Kind == ChannelKind.Value)];
     }
 
     public float Weight { get; set; }
@@ -50,42 +58,85 @@ internal sealed class LayerPlayer
             behaviour.OnStateUpdate(_animator, NormalisedTime);
     }
 
+    /// <summary>Adds this layer to the pose, in every channel.</summary>
     public void LayOver(Span<Vector3> pose)
     {
-        Array.Clear(_samples);
-        var isFading = _time < _fade;
-        if (Weight == 0 || (_stage.Tracks.Length == 0 && !isFading))
+        if (!Sample(onlyValues: false))
             return;
-
-        var time = _stage.State.Clip?.TimeAfter(_time) ?? 0;
-        foreach (var (channel, at) in _stage.Tracks)
-            _samples[channel] = new Vector4(at(time), 1);
-
-        var arrived = Maths.SmoothStep(0, _fade, _time);
-
-        // Outside a fade, a channel that no track moves has a sample of nothing: it keeps the pose, and what
-        // adding that nothing does to it is worked out once for them all.
-        var nothing = (Vector4.Zero * Weight).AsVector3();
         for (var i = 0; i < pose.Length; i++)
-        {
-            if (isFading)
-            {
-                _samples[i] = Vector4.Lerp(_fadingOut[i], _samples[i], arrived);
-            }
-            else if (_samples[i].W == 0)
-            {
-                pose[i] += nothing;
-                continue;
-            }
+            Add(pose, i);
+    }
 
-            var sample = _samples[i] * Weight;
-            pose[i] = pose[i] * (_layer.Additive ? 1 : 1 - sample.W) + sample.AsVector3();
+    /// <summary>
+    /// Adds this layer to the values of the pose alone, for an animator of which nothing else shows. Its other
+    /// samples are worked out only should a fade start from them: the clips are functions of time alone, so they
+    /// come out as they would have now.
+    /// </summary>
+    public void LayValuesOver(Span<Vector3> pose, int[] values)
+    {
+        if (!Sample(onlyValues: true))
+            return;
+        foreach (var i in values)
+            Add(pose, i);
+    }
+
+    // Whether the layer adds anything to the pose; if not, every sample is nothing.
+    private bool Sample(bool onlyValues)
+    {
+        Array.Clear(_samples);
+        _owesSamples = false;
+        _isFading = _time < _fade;
+        if (Weight == 0 || (_stage.Tracks.Length == 0 && !_isFading))
+            return false;
+
+        _clipTime = _stage.State.Clip?.TimeAfter(_time) ?? 0;
+        _arrived = Maths.SmoothStep(0, _fade, _time);
+        _owesSamples = onlyValues;
+        Fill(onlyValues);
+        return true;
+    }
+
+    private void Fill(bool onlyValues)
+    {
+        foreach (var (channel, at) in _stage.Tracks)
+        {
+            if (!onlyValues || _isValue[channel])
+                _samples[channel] = new Vector4(at(_clipTime), 1);
         }
+
+        if (!_isFading)
+            return;
+        for (var i = 0; i < _samples.Length; i++)
+        {
+            if (!onlyValues || _isValue[i])
+                _samples[i] = Vector4.Lerp(_fadingOut[i], _samples[i], _arrived);
+        }
+    }
+
+    private void Add(Span<Vector3> pose, int i)
+    {
+        // Outside a fade, a channel that no track moves has a sample of nothing: it keeps the pose, and what
+        // adding that nothing does to it is the same for them all.
+        if (!_isFading && _samples[i].W == 0)
+        {
+            pose[i] += (Vector4.Zero * Weight).AsVector3();
+            return;
+        }
+
+        var sample = _samples[i] * Weight;
+        pose[i] = pose[i] * (_layer.Additive ? 1 : 1 - sample.W) + sample.AsVector3();
     }
 
     private void Enter(Stage stage, float fade)
     {
         // Fading from the pose last shown, not from a clip, lets a fade be interrupted without a jump.
+        if (_owesSamples)
+        {
+            Array.Clear(_samples);
+            Fill(onlyValues: false);
+            _owesSamples = false;
+        }
+
         _samples.CopyTo(_fadingOut, 0);
         (_stage, _fade, _time, _hasEntered) = (stage, fade, 0, true);
         foreach (var behaviour in stage.Behaviours)
