@@ -11,6 +11,7 @@ internal sealed class LayerPlayer
     private readonly Vector4[] _samples;
     private readonly Vector4[] _fadingOut;
     private readonly bool[] _isValue;
+    private readonly int[] _values;
     private Stage _stage;
     private bool _hasEntered;
     private float _time;
@@ -30,6 +31,7 @@ internal sealed class LayerPlayer
         _samples = new Vector4[channels.Length];
         _fadingOut = new Vector4[channels.Length];
         _isValue = [.. channels.Select(channel => channel.Kind == ChannelKind.Value)];
+        _values = [.. Enumerable.Range(0, channels.Length).Where(i => _isValue[i])];
     }
 
     public float Weight { get; set; }
@@ -83,19 +85,32 @@ internal sealed class LayerPlayer
     // Whether the layer adds anything to the pose; if not, every sample is nothing.
     private bool Sample(bool onlyValues)
     {
-        Array.Clear(_samples);
         _owesSamples = false;
         _isFading = _time < _fade;
         if (Weight == 0 || (_stage.Tracks.Length == 0 && !_isFading))
+        {
+            Array.Clear(_samples);
             return false;
+        }
 
         _clipTime = _stage.State.Clip?.TimeAfter(_time) ?? 0;
         _arrived = Maths.SmoothStep(0, _fade, _time);
-        _owesSamples = onlyValues;
+        if (onlyValues)
+        {
+            foreach (var i in _values)
+                _samples[i] = Vector4.Zero;
+            _owesSamples = true;
+        }
+        else
+        {
+            Array.Clear(_samples);
+        }
+
         Fill(onlyValues);
         return true;
     }
 
+    // Into samples that are nothing, in every channel or in those of the values.
     private void Fill(bool onlyValues)
     {
         foreach (var (channel, at) in _stage.Tracks)
@@ -106,11 +121,15 @@ internal sealed class LayerPlayer
 
         if (!_isFading)
             return;
-        for (var i = 0; i < _samples.Length; i++)
+        if (onlyValues)
         {
-            if (!onlyValues || _isValue[i])
+            foreach (var i in _values)
                 _samples[i] = Vector4.Lerp(_fadingOut[i], _samples[i], _arrived);
+            return;
         }
+
+        for (var i = 0; i < _samples.Length; i++)
+            _samples[i] = Vector4.Lerp(_fadingOut[i], _samples[i], _arrived);
     }
 
     private void Add(Span<Vector3> pose, int i)

@@ -37,7 +37,10 @@ public sealed class PlayerOutline : Component
     private static Rect? OnScreen(in ViewportMapping mapping, in Matrix4x4 toWorld, (Vector3 Min, Vector3 Max) box)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var corner = 0; corner < 8; corner++)
+
+        // A flat box has only the four corners of its face.
+        var corners = box.Min.Z == box.Max.Z ? 4 : 8;
+        for (var corner = 0; corner < corners; corner++)
         {
             var local = new Vector3(
                 (corner & 1) == 0 ? box.Min.X : box.Max.X,
