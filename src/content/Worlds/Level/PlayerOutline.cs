@@ -18,6 +18,7 @@ public sealed class PlayerOutline : Component
     private long _frame = -1;
     private Skeleton? _armsOf;
     private int[] _arms = [];
+    private bool[] _armBranch = [];
 
     public IReadOnlyList<Rect> Outlines(Camera camera)
     {
@@ -69,8 +70,9 @@ public sealed class PlayerOutline : Component
         if (player.Skin.bodySkinnedMeshRenderer.Skeleton is { } skeleton)
         {
             Span<Vector3> places = stackalloc Vector3[skeleton.Joints.Count];
-            skeleton.WritePlaces(places);
-            foreach (var joint in ArmJointsOf(skeleton))
+            var arms = ArmJointsOf(skeleton);
+            skeleton.WritePlaces(places, _armBranch);
+            foreach (var joint in arms)
                 Add(OnScreen(mapping, Matrix4x4.CreateTranslation(places[joint]), (-flesh, flesh)));
         }
 
@@ -82,11 +84,16 @@ public sealed class PlayerOutline : Component
             _outlines.Add(TextOnScreen(weight));
     }
 
-    // A skin keeps its skeleton, so the joints are picked out by name once a skin.
+    // A skin keeps its skeleton, so the joints are picked out by name once a skin, and only they and the joints
+    // above them are placed.
     private int[] ArmJointsOf(Skeleton skeleton)
     {
         if (_armsOf != skeleton)
+        {
             (_armsOf, _arms) = (skeleton, ArmJoints(skeleton.Joints));
+            _armBranch = skeleton.BranchTo(_arms);
+        }
+
         return _arms;
     }
 
