@@ -65,8 +65,9 @@ internal sealed class LayerPlayer
     {
         if (!Sample(onlyValues: false))
             return;
+        var nothing = Nothing;
         for (var i = 0; i < pose.Length; i++)
-            Add(pose, i);
+            Add(pose, i, nothing);
     }
 
     /// <summary>
@@ -78,8 +79,9 @@ internal sealed class LayerPlayer
     {
         if (!Sample(onlyValues: true))
             return;
+        var nothing = Nothing;
         foreach (var i in values)
-            Add(pose, i);
+            Add(pose, i, nothing);
     }
 
     // Whether the layer adds anything to the pose; if not, every sample is nothing.
@@ -132,13 +134,15 @@ internal sealed class LayerPlayer
             _samples[i] = Vector4.Lerp(_fadingOut[i], _samples[i], _arrived);
     }
 
-    private void Add(Span<Vector3> pose, int i)
+    // Outside a fade, a channel that no track moves has a sample of nothing: it keeps the pose, and what adding that
+    // nothing does to it is worked out once for them all.
+    private Vector3 Nothing => (Vector4.Zero * Weight).AsVector3();
+
+    private void Add(Span<Vector3> pose, int i, Vector3 nothing)
     {
-        // Outside a fade, a channel that no track moves has a sample of nothing: it keeps the pose, and what
-        // adding that nothing does to it is the same for them all.
         if (!_isFading && _samples[i].W == 0)
         {
-            pose[i] += (Vector4.Zero * Weight).AsVector3();
+            pose[i] += nothing;
             return;
         }
 
