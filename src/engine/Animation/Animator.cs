@@ -12,6 +12,9 @@ public sealed class Animator : Component, IAnimated
     private readonly Vector3[] _shown;
     private readonly Action<Vector3>?[] _writers;
     private readonly int[] _values;
+
+    // The channels that the values are written from: their own, or their opposites' in a mirrored pose.
+    private readonly int[] _laidValues;
     private readonly int? _mirror;
     private readonly Dictionary<int, float> _parameters = [];
     private readonly List<int> _spentTriggers = [];
@@ -27,6 +30,7 @@ public sealed class Animator : Component, IAnimated
         _writers = new Action<Vector3>?[_pose.Length];
         _values = [.. Enumerable.Range(0, _pose.Length).Where(i => controller.Channels[i].Kind == ChannelKind.Value)];
         _mirror = controller.MirrorParameter is { } name ? IdOf(name) : null;
+        _laidValues = [.. _values.Union(_values.Select(i => controller.Opposites[i])).Where(i => i >= 0)];
     }
 
     /// <summary>Whether it goes on while game time is stopped.</summary>
@@ -100,12 +104,14 @@ public sealed class Animator : Component, IAnimated
         _spentTriggers.Clear();
 
         // Nothing shows below an object scaled to nothing, so its objects wait to be posed: their pose follows from
-        // the layers alone. The layers are still laid, since a fade starts from them, and the values are still
-        // written, since what they drive may remember them.
+        // the layers alone, and so does what a fade would start from. The values are still written, since what they
+        // drive may remember them.
         if (Object.IsFlattenedAbove)
         {
             (_poseOwed, _laidFrame) = (true, Clock.Frame);
-            LayPose();
+            Array.Clear(_pose);
+            foreach (var layer in _layers)
+                layer.LayValuesOver(_pose, _laidValues);
             var mirrored = IsMirrored;
             foreach (var i in _values)
                 Write(i, mirrored);

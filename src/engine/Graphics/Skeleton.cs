@@ -38,16 +38,38 @@ public sealed class Skeleton : Component
     /// Writes where each joint is in the world, as its <see cref="SceneObject.Position"/> says, working down the tree
     /// once for them all rather than up it once a joint.
     /// </summary>
-    public void WritePlaces(Span<Vector3> places)
+    public void WritePlaces(Span<Vector3> places) => WritePlaces(places, null);
+
+    /// <summary>
+    /// Writes where each joint of a branch is in the world, as <see cref="WritePlaces(Span{Vector3})"/> does; the
+    /// places of the other joints are left as they were.
+    /// </summary>
+    /// <param name="branch">A joint is in it if <see cref="BranchTo"/> put it or a joint below it there.</param>
+    public void WritePlaces(Span<Vector3> places, bool[]? branch)
     {
         Span<Matrix4x4> world = stackalloc Matrix4x4[_joints.Length];
         var root = Object.WorldMatrix;
         for (var i = 0; i < _joints.Length; i++)
         {
+            if (branch is not null && !branch[i])
+                continue;
             var parent = _bones[i].Parent < 0 ? root : world[_bones[i].Parent];
             places[i] = Vector3.Transform(_joints[i].LocalPosition, parent);
             world[i] = _joints[i].LocalMatrix * parent;
         }
+    }
+
+    /// <summary>The joints from the root down to each of these, for working out the places of these alone.</summary>
+    public bool[] BranchTo(IEnumerable<int> joints)
+    {
+        var branch = new bool[_joints.Length];
+        foreach (var joint in joints)
+        {
+            for (var i = joint; i >= 0 && !branch[i]; i = _bones[i].Parent)
+                branch[i] = true;
+        }
+
+        return branch;
     }
 
     private Vector3 RestLocalPosition(int bone) =>

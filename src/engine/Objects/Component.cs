@@ -6,6 +6,14 @@ public abstract class Component : ISceneElement
     private SceneObject? _object;
     private bool _created;
 
+    protected Component()
+    {
+        // Asked of every component on the way down to each piece of interface, every frame: a component's type
+        // never changes, so it is told apart once.
+        ShapesUiContext = this is Canvas or CanvasGroup or Control or Clip;
+        MayBlockPointer = this is Graphic or Control or ScrollView;
+    }
+
     /// <summary>
     /// The object it sits on. A component that was never added to one gets an object of its own, so that a
     /// template can use components directly as the nodes of its tree.
@@ -26,6 +34,12 @@ public abstract class Component : ISceneElement
     public bool IsRunning { get; private set; }
 
     public bool IsDestroyed => _object is { IsDestroyed: true };
+
+    /// <summary>Whether it is of a type that changes what the pieces of interface on and below it inherit.</summary>
+    internal bool ShapesUiContext { get; }
+
+    /// <summary>Whether it is of a type that can stop the pointer.</summary>
+    internal bool MayBlockPointer { get; }
 
     /// <summary>Runs the first step at once and the rest over later frames, until this object is destroyed.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routine.Start(this, steps);

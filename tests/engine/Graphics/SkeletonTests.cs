@@ -39,6 +39,27 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
+    public void One_branch_is_placed_as_the_whole_skeleton_is_and_the_other_joints_are_left_alone()
+    {
+        var skeleton = new Skeleton([
+            new Bone("Chest", -1, new Vector3(0, 1, 0)),
+            new Bone("Head", 0, new Vector3(0, 2, 0)),
+            new Bone("Arm", 0, new Vector3(1, 1, 0)),
+            new Bone("Hand", 2, new Vector3(2, 1, 0)),
+        ]);
+        new SceneObject("Body").Moved(3, -2, 5).Turned(yaw: 30).Holding(skeleton).Spawn();
+        skeleton.Joints[0].LocalEuler = new Vector3(12, 0, -7);
+        skeleton.Joints[2].LocalEuler = new Vector3(0, 40, 90);
+
+        var (all, untouched) = (new Vector3[4], new Vector3(-99));
+        Vector3[] hand = [untouched, untouched, untouched, untouched];
+        skeleton.WritePlaces(all);
+        skeleton.WritePlaces(hand, skeleton.BranchTo([3]));
+
+        Assert.Equal([all[0], untouched, all[2], all[3]], hand);
+    }
+
+    [Fact]
     public void A_blend_shape_that_the_mesh_lacks_is_refused() =>
         Assert.Throws<ArgumentOutOfRangeException>(() => Skinned().SetBlendShapeWeight(2, 1));
 

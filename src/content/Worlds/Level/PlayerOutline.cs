@@ -18,6 +18,7 @@ public sealed class PlayerOutline : Component
     private long _frame = -1;
     private Skeleton? _armsOf;
     private int[] _arms = [];
+    private bool[] _armBranch = [];
 
     public IReadOnlyList<Rect> Outlines(Camera camera)
     {
@@ -37,7 +38,10 @@ public sealed class PlayerOutline : Component
     private static Rect? OnScreen(in ViewportMapping mapping, in Matrix4x4 toWorld, (Vector3 Min, Vector3 Max) box)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var corner = 0; corner < 8; corner++)
+
+        // A flat box has only the four corners of its face.
+        var corners = box.Min.Z == box.Max.Z ? 4 : 8;
+        for (var corner = 0; corner < corners; corner++)
         {
             var local = new Vector3(
                 (corner & 1) == 0 ? box.Min.X : box.Max.X,
@@ -66,8 +70,9 @@ public sealed class PlayerOutline : Component
         if (player.Skin.bodySkinnedMeshRenderer.Skeleton is { } skeleton)
         {
             Span<Vector3> places = stackalloc Vector3[skeleton.Joints.Count];
-            skeleton.WritePlaces(places);
-            foreach (var joint in ArmJointsOf(skeleton))
+            var arms = ArmJointsOf(skeleton);
+            skeleton.WritePlaces(places, _armBranch);
+            foreach (var joint in arms)
                 Add(OnScreen(mapping, Matrix4x4.CreateTranslation(places[joint]), (-flesh, flesh)));
         }
 
@@ -79,11 +84,16 @@ public sealed class PlayerOutline : Component
             _outlines.Add(TextOnScreen(weight));
     }
 
-    // A skin keeps its skeleton, so the joints are picked out by name once a skin.
+    // A skin keeps its skeleton, so the joints are picked out by name once a skin, and only they and the joints
+    // above them are placed.
     private int[] ArmJointsOf(Skeleton skeleton)
     {
         if (_armsOf != skeleton)
+        {
             (_armsOf, _arms) = (skeleton, ArmJoints(skeleton.Joints));
+            _armBranch = skeleton.BranchTo(_arms);
+        }
+
         return _arms;
     }
 

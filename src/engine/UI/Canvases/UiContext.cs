@@ -46,6 +46,8 @@ internal record struct UiContext(
         var context = this;
         for (var i = 0; i < node.Components.Count; i++)
         {
+            if (!node.Components[i].ShapesUiContext)
+                continue;
             switch (node.Components[i])
             {
                 case { Enabled: false }:

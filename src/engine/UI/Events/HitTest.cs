@@ -40,7 +40,7 @@ internal static class HitTest
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is { Enabled: true }
+            if (node.Components[i] is { MayBlockPointer: true, Enabled: true }
                 and (Graphic { BlocksPointer: true } or Control { BlocksPointer: true } or ScrollView))
             {
                 return true;
