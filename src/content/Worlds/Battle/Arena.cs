@@ -66,8 +66,8 @@ internal static class Arena
     }
 
     /// <summary>
-    /// A stretch of the bulbs and pennants along the top of the stands. Each is short enough that those above a close
-    /// camera are left out.
+    /// A stretch of the bulbs and pennants along the top of the stands: cut short, so that those out of sight, above
+    /// or beside the camera, are left out.
     /// </summary>
     public static Shape Bunting(int stretch)
     {
