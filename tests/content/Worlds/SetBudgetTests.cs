@@ -32,7 +32,7 @@ public sealed class SetBudgetTests
     }
 
     [Fact]
-    public void The_duel_stays_within_48000_triangles_from_the_ring_to_the_result()
+    public void The_duel_stays_within_45000_triangles_from_the_ring_to_the_result()
     {
         using var game = TestGame.Start(Saves.Late);
         game.OpenLobby();
@@ -41,7 +41,7 @@ public sealed class SetBudgetTests
         game.FightToTheEnd();
         game.WaitFor<BattleResultScreen>();
 
-        Assert.True(_busiest <= 48_000, $"{_busiest} triangles");
+        Assert.True(_busiest <= 45_000, $"{_busiest} triangles");
     }
 
     private void Count()

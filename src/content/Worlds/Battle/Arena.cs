@@ -9,6 +9,10 @@ internal static class Arena
 {
     public const int Tiers = 6;
 
+    public const int BuntingStretches = 6;
+
+    private const int Pennants = 41;
+
     private const float HalfRing = 2.9f;
     private const float HalfStage = HalfRing + 0.25f;
     private const float Floor = -0.7f;
@@ -55,13 +59,25 @@ internal static class Arena
             Band(0, 30, sides: 16).Painted(Dusk.Shaded()).Moved(0, Floor, 0),
             Repeat(Tiers, row => Wall(Tier(row).Distance - 0.45f, Tier(row).Height + 0.42f)
                 .Graded(Dusk, Color.Hex(0x49359E), Tier(row).Height - 0.3f, Tier(row).Height + 0.42f)),
-            Wall(back, top + 1.6f).Painted(Dusk),
-            Repeat(41, i => (Bulb(0.11f, sides: 7).Moved(0.35f, 0.2f, 0) + Pennant(0.6f).Painted(Bright[i % 6]))
-                .Painted(point => Color.Lerp(point.Color, Dusk, 0.4f))
-                .Moved(0, top + 1.3f, 0.2f - back).Turned(yaw: 3.3f * (i - 20))));
+            Wall(back, top + 1.6f).Painted(Dusk));
 
         static Shape Wall(float distance, float height) => Surface(24, 1, (u, v) =>
             Outward(0.22f - 0.44f * u) * distance + Vector3.UnitY * float.Lerp(Floor, height, v));
+    }
+
+    /// <summary>
+    /// A stretch of the bulbs and pennants along the top of the stands: cut short, so that those out of sight, above
+    /// or beside the camera, are left out.
+    /// </summary>
+    public static Shape Bunting(int stretch)
+    {
+        var (back, top) = Tier(Tiers);
+        return Join(
+            from i in Enumerable.Range(0, Pennants)
+            where i * BuntingStretches / Pennants == stretch
+            select (Bulb(0.11f, sides: 7).Moved(0.35f, 0.2f, 0) + Pennant(0.6f).Painted(Bright[i % 6]))
+                .Painted(point => Color.Lerp(point.Color, Dusk, 0.4f))
+                .Moved(0, top + 1.3f, 0.2f - back).Turned(yaw: 3.3f * (i - 20)));
     }
 
     /// <summary>A shaft of light that hangs from the origin.</summary>

@@ -7,15 +7,25 @@ public static class BattleWorld
     private const float TowardCamera = -90;
 
     private static readonly Mesh Hall = new("Hall", () => (Arena.Ring() + Arena.Stands()).ToMeshData());
+
+    private static readonly Mesh[] Bunting =
+    [
+        .. Enumerable.Range(0, Arena.BuntingStretches)
+            .Select(stretch => new Mesh("Bunting", () => Arena.Bunting(stretch).ToMeshData())),
+    ];
+
     private static readonly Mesh Beam = new("Beam", () => Arena.Beam().ToMeshData());
     private static readonly Mesh Sunburst = new("Sunburst", () => Arena.Sunburst().ToMeshData());
 
+    // By group, then by sector.
     private static readonly Mesh[] Fans =
     [
-        .. Enumerable.Range(0, Crowd.Groups).Select(group => new Mesh("Fans", () => Crowd.Group(group).ToMeshData())),
+        .. from @group in Enumerable.Range(0, Crowd.Groups)
+        from sector in Enumerable.Range(0, Crowd.Sectors)
+        select new Mesh("Fans", () => Crowd.Group(@group, sector).ToMeshData()),
     ];
 
-    public static IEnumerable<Mesh> Meshes => [Sunburst, Hall, Beam, .. Fans];
+    public static IEnumerable<Mesh> Meshes => [Sunburst, Hall, .. Bunting, Beam, .. Fans];
 
     public static SceneObject Sky() => new SceneObject("Sky").With(new Atmosphere
     {
@@ -32,8 +42,9 @@ public static class BattleWorld
     public static SceneObject Ring() => new SceneObject("Ring").Turned(yaw: TowardCamera).Holding(
     [
         new MeshRenderer { Mesh = Hall, Material = new Material() },
+        .. Bunting.Select(stretch => new MeshRenderer { Mesh = stretch, Material = new Material() }),
         .. Fans.Select((fans, i) => new MeshRenderer { Mesh = fans, Material = new Material() }
-            .With(new Swaying { Hop = 0.16f, Period = 0.8f + 0.13f * i })),
+            .With(new Swaying { Hop = 0.16f, Period = 0.8f + 0.13f * (i / Crowd.Sectors) })),
         .. Enumerable.Range(0, 4).Select(Spotlight),
     ]);
 
