@@ -12,6 +12,9 @@ internal sealed class DrawingBench(Verdict verdict, Window window)
     private const int Height = 960;
     private const int OrbitStops = 8;
 
+    // A frame now and then may run late, but not so late that the hitch shows.
+    private const double MostSlowFrameMilliseconds = 20;
+
     // A busy machine may cost the multisampling, and a quiet one bring it back, but it must not swing.
     private const int MostSamplingChanges = 4;
 
@@ -92,9 +95,10 @@ internal sealed class DrawingBench(Verdict verdict, Window window)
                 $"{scene}: {triangles} triangles and {calls} draw calls in the worst of {frames.Count} frames "
                 + $"(at most {MostTriangles} and {MostDrawCalls}), {usual:F0} triangles at the median")
             .Wish(
-                times.Median() <= 1000 * TestRun.FrameTime,
+                times.Median() <= 1000 * TestRun.FrameTime && times.Percentile(99) <= MostSlowFrameMilliseconds,
                 $"{scene}: {times.Median():F1} ms a frame, {times.Percentile(99):F1} ms at the 99th percentile, "
-                + $"{times.Max():F0} ms at worst, {(Gpu.Samples > 0 ? "with" : "without")} multisampling");
+                + $"{times.Max():F0} ms at worst, {(Gpu.Samples > 0 ? "with" : "without")} multisampling "
+                + $"(at most {1000 * TestRun.FrameTime:F1} and {MostSlowFrameMilliseconds:F0})");
     }
 
     /// <summary>Plays a level with the sampling governor at work, as the game does, and says what it chose.</summary>
