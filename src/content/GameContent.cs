@@ -54,7 +54,7 @@ public static class GameContent
     }
 
     /// <summary>The configuration made while the window opened, once: each later load makes a new one.</summary>
-    internal static MainGameConfig? TakeConfigAhead()
+    private static MainGameConfig? TakeConfigAhead()
     {
         var ahead = Interlocked.Exchange(ref _configAhead, null);
         try
@@ -63,7 +63,8 @@ public static class GameContent
         }
         catch (InvalidOperationException)
         {
-            // It needed a run; one made on the main thread shows any other fault where it always showed.
+            // It needed a run, which the load has. Any other fault is the configuration's own, and stops the load here
+            // as it always did.
             return null;
         }
     }
