@@ -41,4 +41,18 @@ public sealed class TuningTests
         Assert.All(templates, screen =>
             Assert.NotSame(game.Screens.UIRoot, game.Screens.GetWindowHolder(screen.ScreenType)));
     }
+
+    [Fact]
+    public void The_configuration_made_ahead_goes_to_one_game_only()
+    {
+        // Each game changes its own configuration as it plays, so a second one must never be handed the same.
+        GameContent.Warm();
+        MainGameConfig first;
+        using (var game = TestGame.Start())
+            first = game.Config;
+        using var next = TestGame.Start();
+
+        Assert.NotSame(first, next.Config);
+        Assert.NotSame(first.playersConfig, next.Config.playersConfig);
+    }
 }
