@@ -59,10 +59,13 @@ public sealed class World
     {
         var type = component.GetType();
         if (!_rostersOf.TryGetValue(type, out var rosters))
-            _rostersOf[type] = rosters = [.. _rosters.Where(roster => roster.Takes(type))];
+            _rostersOf[type] = rosters = RostersTaking(type);
         foreach (var roster in rosters)
             roster.Update(component);
     }
+
+    // Kept apart: a lambda that captures a local makes its closure at every call of the method that declares it.
+    private IRoster[] RostersTaking(Type type) => [.. _rosters.Where(roster => roster.Takes(type))];
 
     internal List<Component> BorrowList()
     {
