@@ -41,6 +41,9 @@ public abstract class Component : ISceneElement
     /// <summary>Whether it is of a type that can stop the pointer.</summary>
     internal bool MayBlockPointer { get; }
 
+    /// <summary>Whether it can stop the pointer as it is set now, enabled or not; see <see cref="MayBlockPointer"/>.</summary>
+    internal virtual bool TakesPointer => MayBlockPointer;
+
     /// <summary>Runs the first step at once and the rest over later frames, until this object is destroyed.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routine.Start(this, steps);
 
@@ -68,6 +71,9 @@ public abstract class Component : ISceneElement
             throw new InvalidOperationException($"This {GetType().Name} already sits on \"{_object.Name}\".");
         _object = sceneObject;
     }
+
+    /// <summary>Keeps its object's count of what can stop the pointer true when <see cref="TakesPointer"/> turns.</summary>
+    private protected void TakesPointerChanged(bool takes) => _object?.CountPointerTakers(takes ? 1 : -1);
 
     internal void Refresh()
     {

@@ -16,6 +16,8 @@ public sealed class Roster<T> : IRoster
 
     public List<T> ToList() => [.. _slots.OfType<T>()];
 
+    bool IRoster.Takes(Type type) => typeof(T).IsAssignableFrom(type);
+
     void IRoster.Update(Component component)
     {
         if (component is not T member)

@@ -62,6 +62,8 @@ public sealed partial class SceneObject(string name = "") : ISceneElement
     {
         component.AttachTo(this);
         _components.Add(component);
+        if (component.TakesPointer)
+            CountPointerTakers(1);
         component.Refresh();
         return component;
     }
@@ -80,6 +82,7 @@ public sealed partial class SceneObject(string name = "") : ISceneElement
         Detach();
         Parent = parent;
         _isRoot = parent is null;
+        parent?.CountPointerTakers(PointerTakersBelow);
         if (parent is not null && parent._children == NoChildren)
             parent._children = [];
         (parent?._children ?? World.Current.RootList).Add(this);
@@ -182,6 +185,7 @@ public sealed partial class SceneObject(string name = "") : ISceneElement
         if (_isRoot)
             World.Current.RootList.Remove(this);
         Parent?._children.Remove(this);
+        Parent?.CountPointerTakers(-PointerTakersBelow);
         (Parent, _isRoot) = (null, false);
     }
 

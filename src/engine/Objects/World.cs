@@ -6,6 +6,10 @@ public sealed class World
     private static readonly PerRun<World> Instance = new(() => new World());
 
     private readonly List<IRoster> _rosters = [];
+
+    // Components come and go every frame, and most rosters take none of a given type: each type is matched with its
+    // rosters once, again whenever a roster is added.
+    private readonly Dictionary<Type, IRoster[]> _rostersOf = [];
     private readonly Queue<SceneObject> _condemned = new();
 
     // Objects die every frame, and each lists its components first; a hook that destroys at once gets its own list.
@@ -46,15 +50,22 @@ public sealed class World
     internal void Enrol(IRoster roster)
     {
         _rosters.Add(roster);
+        _rostersOf.Clear();
         foreach (var component in RootList.SelectMany(root => root.FindAllBelow<Component>()).Where(c => c.IsRunning))
             roster.Update(component);
     }
 
     internal void UpdateRosters(Component component)
     {
-        foreach (var roster in _rosters)
+        var type = component.GetType();
+        if (!_rostersOf.TryGetValue(type, out var rosters))
+            _rostersOf[type] = rosters = RostersTaking(type);
+        foreach (var roster in rosters)
             roster.Update(component);
     }
+
+    // Kept apart: a lambda that captures a local makes its closure at every call of the method that declares it.
+    private IRoster[] RostersTaking(Type type) => [.. _rosters.Where(roster => roster.Takes(type))];
 
     internal List<Component> BorrowList()
     {

@@ -84,6 +84,25 @@ public sealed class SceneObjectTests : IDisposable
     }
 
     [Fact]
+    public void A_roster_first_asked_for_late_holds_what_runs_and_hears_of_what_comes_and_goes_after()
+    {
+        var (first, second) = (new Marker(), new Marker());
+        first.Object.Spawn();
+        second.Object.Spawn();
+        Assert.Equal([first, second], World.Running<Marker>().ToList());
+
+        second.Enabled = false;
+        Assert.Equal([first], World.Running<IMarked>().ToList());
+        var third = new Marker();
+        third.Object.Spawn();
+        second.Enabled = true;
+        first.Object.Active = false;
+
+        Assert.Equal([third, second], World.Running<Marker>().ToList());
+        Assert.Equal([third, second], World.Running<IMarked>().ToList());
+    }
+
+    [Fact]
     public void World_poses_pass_through_a_turned_and_scaled_parent_both_ways()
     {
         var child = new SceneObject().Moved(0, 0, 1);
@@ -165,4 +184,8 @@ public sealed class SceneObjectTests : IDisposable
     }
 
     private Probe Noting(string name) => Probe.Noting(name, _notes);
+
+    private interface IMarked;
+
+    private sealed class Marker : Component, IMarked;
 }

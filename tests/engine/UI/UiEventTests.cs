@@ -140,6 +140,34 @@ public sealed class UiEventTests : IDisposable
     }
 
     [Fact]
+    public void What_can_stop_the_pointer_is_found_as_it_is_moved_about_or_set_to_block()
+    {
+        // Subtrees in which nothing can stop the pointer are passed by whole, so these move what can between them.
+        Ui.Show(new Image().Sized(400).As(out var left), new Image().Sized(400).As(out var right));
+        var loose = new Image().Sized(300).As(out var panel).Holding(new Button().Sized(200).As(out var button));
+        Assert.Null(UiEvents.HitAt(Middle));
+
+        button.Object.SetParent(left.Object);
+        Assert.Equal(button.Object, UiEvents.HitAt(Middle));
+        button.Object.SetParent(right.Object);
+        Assert.Equal(button.Object, UiEvents.HitAt(Middle));
+        button.Object.SetParent(left.Object);
+        Assert.Equal(button.Object, UiEvents.HitAt(Middle));
+
+        panel.BlocksPointer = true;
+        loose.Object.SetParent(right.Object);
+        Assert.Equal(panel.Object, UiEvents.HitAt(Middle));
+        panel.BlocksPointer = false;
+        Assert.Equal(button.Object, UiEvents.HitAt(Middle));
+        left.BlocksPointer = true;
+        button.Object.Destroy();
+        _run.Frames();
+        Assert.Equal(left.Object, UiEvents.HitAt(Middle));
+        right.BlocksPointer = true;
+        Assert.Equal(right.Object, UiEvents.HitAt(Middle));
+    }
+
+    [Fact]
     public void The_pointer_is_still_over_a_button_that_its_own_click_has_just_hidden()
     {
         Ui.Show(new Button().Sized(200).As(out var button));

@@ -26,7 +26,7 @@ internal static class HitTest
 
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (node.Children[i] is { Active: true } child && child.Find<Canvas>() is null
+            if (node.Children[i] is { Active: true, PointerTakersBelow: > 0 } child && child.Find<Canvas>() is null
                 && Search(child, context.Enter(child), point) is { } hit)
             {
                 return hit;

@@ -8,7 +8,19 @@ public abstract class Graphic : Component
     /// <summary>
     /// Whether its rectangle keeps the pointer from what lies under it, as a panel or a curtain must.
     /// </summary>
-    public bool BlocksPointer { get; set; }
+    public bool BlocksPointer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            TakesPointerChanged(value);
+        }
+    }
+
+    internal override bool TakesPointer => BlocksPointer;
 
     public Tween TintTo(Color color, float duration) =>
         Tweens.Of(this, static g => g.Color, static (g, v) => g.Color = v, color, duration, Color.Lerp).Targeting(this);
