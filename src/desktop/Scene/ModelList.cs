@@ -12,6 +12,10 @@ internal sealed class ModelList
 
     // A figure that fills less than about two thirds of the picture is no larger than the player in the level.
     private const float SmallestClose = 0.15f;
+
+    // Below this a close-up is drawn and outlined from its hull, for half the triangles: there its chords sag fewer
+    // pixels than the fine mesh's do on a figure a little too small for a close-up.
+    private const float SmallestSharp = 0.24f;
     private const float OutlineWidth = 0.0026f;
 
     // A stage is a small picture among the bold lines of the interface.
@@ -82,7 +86,9 @@ internal sealed class ModelList
 
         var detail = size * (skeleton is null ? renderer.Grain : DetailPerFigure);
         var isClose = detail >= SmallestClose && renderer.CloseMesh is not null;
-        var mesh = isClose ? renderer.CloseMesh!
+        var isSharp = isClose && (detail >= SmallestSharp || renderer.CloseHull is null);
+        var mesh = isSharp ? renderer.CloseMesh!
+            : isClose ? renderer.CloseHull!
             : detail < SmallestFine ? renderer.CoarseMesh ?? renderer.Mesh
             : renderer.Mesh;
         var outlined = renderer.Material.Outline && detail >= SmallestOutlined;
@@ -91,7 +97,7 @@ internal sealed class ModelList
         {
             Depth = view.DepthOf(bounds.Centre) + (renderer.Material.Transparent ? 0 : bounds.Radius),
             Outline = outlined ? lineWidth * MathF.Min(1, detail / SmallestFine) : 0,
-            Hull = isClose ? renderer.CloseHull : null,
+            Hull = isSharp ? renderer.CloseHull : null,
             ShapeWeights = skinned?.ShapeWeights ?? default,
             Skeleton = skeleton,
         });

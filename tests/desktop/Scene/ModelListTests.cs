@@ -36,7 +36,9 @@ public sealed class ModelListTests : IDisposable
 
     [Theory]
     [InlineData(3, "close", "close hull")]
-    [InlineData(5, "close", "close hull")]
+    [InlineData(4, "close", "close hull")]
+    [InlineData(5, "close hull", null)]
+    [InlineData(6, "close hull", null)]
     [InlineData(8, "fine", null)]
     [InlineData(25, "coarse", null)]
     public void A_close_mesh_is_drawn_and_outlined_from_its_hull_only_while_it_fills_much_of_the_picture(
