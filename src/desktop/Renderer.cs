@@ -3,6 +3,8 @@ namespace SecondHelping.Desktop;
 /// <summary>Draws the running game: its scene through the main camera, and its interface over that.</summary>
 public sealed class Renderer
 {
+    private const int RehearsalPixels = 64;
+
     private static readonly Color Backdrop = Color.Hex(0x2B2140);
 
     private readonly ModelList _models = new();
@@ -41,6 +43,42 @@ public sealed class Renderer
         _target.Resolve();
         _ui.DrawOverScene(view);
         return _target;
+    }
+
+    /// <summary>
+    /// Draws a little of everything that a scene draws, with each program in each state, into a small picture that
+    /// nobody sees. A software driver makes the code for a program in a state on its first draw in it, which would
+    /// otherwise fall on a scene's first frame. What it leaves behind is tiny, and goes with the next release.
+    /// </summary>
+    /// <param name="stopping">Whether to leave the rest undrawn, asked between draws.</param>
+    public void Rehearse(Func<bool> stopping)
+    {
+        var destination = Gpu.Destination;
+        using (var target = new RenderTarget(Gpu, RehearsalPixels, RehearsalPixels))
+        {
+            target.Begin(Color.Clear);
+            foreach (var draw in Rehearsal())
+            {
+                if (stopping())
+                    break;
+                draw();
+            }
+
+            target.Resolve();
+        }
+
+        Gpu.Bind(destination);
+        Gpu.Gl.Finish();
+    }
+
+    private IEnumerable<Action> Rehearsal()
+    {
+        var view = ModelRehearsal.View;
+        var lighting = Lighting.Studio(view);
+        var models = ModelRehearsal.Models().Select(each => (Action)(() =>
+            _painter.Draw([each.Model], each.Surface, view, lighting)));
+        return [.. models.Take(4), _sky.Rehearse, _sprites.Rehearse, _covers.Rehearse, .. models.Skip(4),
+            _ui.RehearseInScene];
     }
 
     /// <summary>Frees the graphics memory of whatever no object of the world refers to.</summary>
