@@ -89,9 +89,10 @@ public sealed unsafe class Window : IDisposable
         get => _synced;
         set
         {
-            TakeContextBack();
+            // A context lent out takes the setting when it comes back: the first frame's logic need not wait for it.
             _synced = value && !_hidden;
-            SDL_GL_SetSwapInterval(_synced ? 1 : 0);
+            if (_lent is null)
+                SDL_GL_SetSwapInterval(_synced ? 1 : 0);
         }
     }
 
@@ -140,7 +141,7 @@ public sealed unsafe class Window : IDisposable
 
     /// <summary>
     /// Lends the context to another thread, which rehearses with it what scenes draw while this one gets on with work
-    /// that draws nothing; the next picture, or anything else that needs the context, takes it back, waiting if need be.
+    /// that draws nothing; the next picture takes it back, waiting if need be.
     /// </summary>
     public void RehearseAhead()
     {
@@ -182,6 +183,7 @@ public sealed unsafe class Window : IDisposable
         {
             if (!SDL_GL_MakeCurrent(Handle, _context))
                 throw new DesktopException($"The window's drawing cannot go on ({SDL_GetError()}).");
+            SDL_GL_SetSwapInterval(_synced ? 1 : 0);
             StartTrace.Count("waiting for the rehearsal", began);
         }
     }
