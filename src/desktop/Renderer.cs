@@ -71,14 +71,17 @@ public sealed class Renderer
         Gpu.Gl.Finish();
     }
 
+    // Roughly in the order of their cost on a level's first frame, since a rehearsal may be cut short.
     private IEnumerable<Action> Rehearsal()
     {
         var view = ModelRehearsal.View;
         var lighting = Lighting.Studio(view);
-        var models = ModelRehearsal.Models().Select(each => (Action)(() =>
-            _painter.Draw([each.Model], each.Surface, view, lighting)));
-        return [.. models.Take(4), _sky.Rehearse, _sprites.Rehearse, _covers.Rehearse, .. models.Skip(4),
+        var (first, later) = ModelRehearsal.Models();
+        return [.. first.Select(Draw), _sky.Rehearse, _sprites.Rehearse, _covers.Rehearse, .. later.Select(Draw),
             _ui.RehearseInScene];
+
+        Action Draw((Model Model, Surface Surface) each) => () =>
+            _painter.Draw([each.Model], each.Surface, view, lighting);
     }
 
     /// <summary>Frees the graphics memory of whatever no object of the world refers to.</summary>

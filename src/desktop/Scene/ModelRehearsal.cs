@@ -16,15 +16,23 @@ internal static class ModelRehearsal
     public static readonly View View = new(new Vector3(0, 0, -2), Quaternion.Identity, 90, 1, 0.1f, 10);
 
     /// <summary>
-    /// The models, each alone with the surface that it is drawn on, roughly in the order that a level's first frames
-    /// come to them. An outlined model on a solid surface is drawn outlined as well.
+    /// The models, each alone with the surface that it is drawn on: first those that a level's first frame draws most,
+    /// then those that come later or elsewhere. An outlined model on a solid surface is drawn outlined as well.
     /// </summary>
-    public static IEnumerable<(Model Model, Surface Surface)> Models()
+    public static (IEnumerable<(Model, Surface)> First, IEnumerable<(Model, Surface)> Later) Models()
     {
-        yield return (Rigid(Toon), Surface.Solid);
-        yield return (Rigid(Flat), Surface.Solid);
-        yield return (Rigid(Raised), Surface.Solid);
-        yield return (Rigid(Clear), Surface.Transparent);
+        (Model, Surface)[] first =
+        [
+            (Rigid(Toon), Surface.Solid),
+            (Rigid(Flat), Surface.Solid),
+            (Rigid(Raised), Surface.Solid),
+            (Rigid(Clear), Surface.Transparent),
+        ];
+        return (first, Later());
+    }
+
+    private static IEnumerable<(Model, Surface)> Later()
+    {
         for (var shapes = 0; shapes <= MeshData.MaxBlendShapes; shapes++)
             yield return (Bent(Toon, shapes), Surface.Solid);
         yield return (Rigid(Toon) with { Outline = 0, Instances = new Copies(Triangle(0), Toon) }, Surface.Solid);
