@@ -59,6 +59,9 @@ internal static class Launcher
             window.Present();
             Log.Info("The window is up.");
             StartTrace.Mark("first empty picture");
+
+            // Until the first frame, the game gets ready without drawing, and another thread may draw meanwhile.
+            window.RehearseAhead();
             window.SetIcon(icon.GetAwaiter().GetResult());
             StartTrace.Mark("icon");
             KitAssets.Install();

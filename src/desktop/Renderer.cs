@@ -3,6 +3,8 @@ namespace SecondHelping.Desktop;
 /// <summary>Draws the running game: its scene through the main camera, and its interface over that.</summary>
 public sealed class Renderer
 {
+    private const int RehearsalPixels = 64;
+
     private static readonly Color Backdrop = Color.Hex(0x2B2140);
 
     private readonly ModelList _models = new();
@@ -41,6 +43,45 @@ public sealed class Renderer
         _target.Resolve();
         _ui.DrawOverScene(view);
         return _target;
+    }
+
+    /// <summary>
+    /// Draws a little of everything that a scene draws, with each program in each state, into a small picture that
+    /// nobody sees. A software driver makes the code for a program in a state on its first draw in it, which would
+    /// otherwise fall on a scene's first frame. What it leaves behind is tiny, and goes with the next release.
+    /// </summary>
+    /// <param name="stopping">Whether to leave the rest undrawn, asked between draws.</param>
+    public void Rehearse(Func<bool> stopping)
+    {
+        var destination = Gpu.Destination;
+        using (var target = new RenderTarget(Gpu, RehearsalPixels, RehearsalPixels))
+        {
+            target.Begin(Color.Clear);
+            foreach (var draw in Rehearsal())
+            {
+                if (stopping())
+                    break;
+                draw();
+            }
+
+            target.Resolve();
+        }
+
+        Gpu.Bind(destination);
+        Gpu.Gl.Finish();
+    }
+
+    // Roughly in the order of their cost on a level's first frame, since a rehearsal may be cut short.
+    private IEnumerable<Action> Rehearsal()
+    {
+        var view = ModelRehearsal.View;
+        var lighting = Lighting.Studio(view);
+        var (first, later) = ModelRehearsal.Models();
+        return [.. first.Select(Draw), _sky.Rehearse, _sprites.Rehearse, _covers.Rehearse, .. later.Select(Draw),
+            _ui.RehearseInScene];
+
+        Action Draw((Model Model, Surface Surface) each) => () =>
+            _painter.Draw([each.Model], each.Surface, view, lighting);
     }
 
     /// <summary>Frees the graphics memory of whatever no object of the world refers to.</summary>

@@ -20,6 +20,10 @@ public sealed unsafe class Window : IDisposable
     private readonly bool _hidden;
     private bool _synced;
 
+    // The rehearsal that has the context, on another thread, while the game starts; and whether it is to stop.
+    private Task? _lent;
+    private volatile bool _wanted;
+
     /// <param name="hidden">Whether it only serves to draw pictures, for which it may do without a display.</param>
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
     public Window(string title, bool hidden = false)
@@ -85,13 +89,16 @@ public sealed unsafe class Window : IDisposable
         get => _synced;
         set
         {
+            // A context lent out takes the setting when it comes back: the first frame's logic need not wait for it.
             _synced = value && !_hidden;
-            SDL_GL_SetSwapInterval(_synced ? 1 : 0);
+            if (_lent is null)
+                SDL_GL_SetSwapInterval(_synced ? 1 : 0);
         }
     }
 
     public void Present()
     {
+        TakeContextBack();
         var (began, loads) = (Stopwatch.GetTimestamp(), Renderer.Gpu.Loads);
         var letterbox = Letterbox;
         var picture = Renderer.Draw(letterbox.Width, letterbox.Height);
@@ -132,6 +139,55 @@ public sealed unsafe class Window : IDisposable
         });
     }
 
+    /// <summary>
+    /// Lends the context to another thread, which rehearses with it what scenes draw while this one gets on with work
+    /// that draws nothing; the next picture takes it back, waiting if need be.
+    /// </summary>
+    public void RehearseAhead()
+    {
+        if (_lent is not null || !SDL_GL_MakeCurrent(Handle, null))
+            return;
+        _lent = Task.Run(() =>
+        {
+            // Where a context cannot move between threads, the first frames make the code themselves.
+            if (!SDL_GL_MakeCurrent(Handle, _context))
+                return;
+            var began = Stopwatch.GetTimestamp();
+            try
+            {
+                Renderer.Rehearse(() => _wanted);
+            }
+            finally
+            {
+                SDL_GL_MakeCurrent(Handle, null);
+                StartTrace.Count("rehearsing, on another thread", began);
+            }
+        });
+    }
+
+    /// <summary>
+    /// Makes the context current on this thread again, if a rehearsal had it: the rehearsal stops after the draw that
+    /// it is at, and leaves the rest to the frames that come to it.
+    /// </summary>
+    private void TakeContextBack()
+    {
+        if (_lent is not { } lent)
+            return;
+        (_lent, _wanted) = (null, true);
+        var began = Stopwatch.GetTimestamp();
+        try
+        {
+            lent.GetAwaiter().GetResult();
+        }
+        finally
+        {
+            if (!SDL_GL_MakeCurrent(Handle, _context))
+                throw new DesktopException($"The window's drawing cannot go on ({SDL_GetError()}).");
+            SDL_GL_SetSwapInterval(_synced ? 1 : 0);
+            StartTrace.Count("waiting for the rehearsal", began);
+        }
+    }
+
     public void Resize(int width, int height)
     {
         SDL_SetWindowSize(Handle, width, height);
@@ -155,6 +211,9 @@ public sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
+        // Whatever a rehearsal that nothing waited for met, the window goes all the same.
+        _wanted = true;
+        _lent?.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();

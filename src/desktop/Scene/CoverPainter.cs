@@ -38,9 +38,14 @@ internal sealed class CoverPainter(Gpu gpu, Quad quad)
     }
 
     /// <summary>Fills the covered parts with the nearest depth, and leaves the colours alone.</summary>
-    public void Draw()
+    public void Draw() => Draw(_covered);
+
+    /// <summary>Draws as if the interface covered the whole picture.</summary>
+    public void Rehearse() => Draw([new Rect(-Vector2.One, 2 * Vector2.One)]);
+
+    private void Draw(List<Rect> covered)
     {
-        if (_covered.Count == 0)
+        if (covered.Count == 0)
             return;
 
         gpu.Use(Surface.Solid);
@@ -48,7 +53,7 @@ internal sealed class CoverPainter(Gpu gpu, Quad quad)
         gpu.Gl.ColorMask(false, false, false, false);
         _program.Use();
         _program.Set("tint", Color.Clear);
-        foreach (var area in _covered)
+        foreach (var area in covered)
         {
             // The square's corners are at -0.5 and 0.5, and a depth of -1 in the clip space is the nearest.
             _program.Set(

@@ -26,6 +26,17 @@ internal sealed class SkyPainter(Gpu gpu, Quad quad)
         quad.Draw();
     }
 
+    /// <summary>Draws with each program, its uniforms left as they are.</summary>
+    public void Rehearse()
+    {
+        gpu.Use(Surface.Transparent);
+        foreach (var starry in (bool[])[false, true])
+        {
+            _programs[starry].Use();
+            quad.Draw();
+        }
+    }
+
     /// <summary>Which way is up at the eye, and the sine of the angle by which the horizon lies below level.</summary>
     private static (Vector3 Up, float Dip) Horizon(Ball? globe, Vector3 eye)
     {

@@ -11,9 +11,7 @@ internal sealed class SpritePainter(Gpu gpu, Quad quad)
 
     public void Draw(in View view)
     {
-        gpu.Use(Surface.Transparent);
-        gpu.UseLayer(AboveTheGround);
-        _program.Use();
+        Begin();
         foreach (var renderer in World.Running<SpriteRenderer>())
         {
             if (renderer is not { Sprite: { Svg: not null } sprite, Color.A: > 0 })
@@ -28,7 +26,24 @@ internal sealed class SpritePainter(Gpu gpu, Quad quad)
         gpu.UseLayer(0);
     }
 
+    /// <summary>Draws a sprite's texture as a sprite is drawn, wherever its uniforms put it.</summary>
+    public void Rehearse()
+    {
+        using var texture = new Texture2D(gpu, TextureSize, TextureSize);
+        Begin();
+        texture.Bind();
+        quad.Draw();
+        gpu.UseLayer(0);
+    }
+
     public void KeepOnly(IEnumerable<Sprite?> sprites) => _textures.KeepOnly(sprites);
+
+    private void Begin()
+    {
+        gpu.Use(Surface.Transparent);
+        gpu.UseLayer(AboveTheGround);
+        _program.Use();
+    }
 
     private static Texture2D Rasterise(Gpu gpu, Sprite sprite)
     {

@@ -112,6 +112,14 @@ internal sealed class UiPainter : Painter
         _batch.Add(shape, _toClip, picture, WholeTexture, InkOf(Faded(view.Color)), _surface);
     }
 
+    /// <summary>Draws a patch of the atlas as the world canvases within a scene are drawn.</summary>
+    public void RehearseInScene()
+    {
+        var shape = new Patch(new Rect(-Vector2.One, 2 * Vector2.One));
+        _batch.Add(shape, Matrix4x4.Identity, _atlas.Texture, WholeTexture, InkOf(Color.White), Surface.Transparent);
+        _batch.Flush();
+    }
+
     private void Draw(Surface surface, View? view)
     {
         (_surface, _view) = (surface, view);
