@@ -38,6 +38,8 @@ public static class Maths
 
     internal static bool SameBits(Vector3 a, Vector3 b) => a.AsVector128().AsInt32() == b.AsVector128().AsInt32();
 
+    internal static bool SameBits(Rect a, Rect b) => SameBits(a.Min, b.Min) && SameBits(a.Size, b.Size);
+
     internal static bool SameBits(Quaternion a, Quaternion b) =>
         a.AsVector128().AsInt32() == b.AsVector128().AsInt32();
 }

@@ -170,6 +170,9 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>How often what places the object, or its children, has changed: it tells whether anything has.</summary>
+    internal int Moves => _moves;
+
     /// <summary>Counts a change to what places the object, or its children, that its setters do not see.</summary>
     internal void NoteMove() => _moves++;
 
