@@ -110,26 +110,7 @@ public sealed partial class SceneObject
         }
     }
 
-    public Matrix4x4 WorldMatrix
-    {
-        get
-        {
-            // The parent's first, which tells whether it was worked out anew since this one was.
-            var parent = Parent;
-            var parentMatrix = parent?.WorldMatrix ?? default;
-            var kept = _kept ??= new KeptWorld();
-            if (kept.Moves == _moves && kept.Parent == parent
-                && (parent is null || kept.ParentWorkings == parent._kept!.Workings))
-            {
-                return kept.Matrix;
-            }
-
-            kept.Matrix = parent is null ? LocalMatrix : LocalMatrix * parentMatrix;
-            (kept.Moves, kept.Parent, kept.ParentWorkings) = (_moves, parent, parent?._kept!.Workings ?? 0);
-            kept.Workings++;
-            return kept.Matrix;
-        }
-    }
+    public Matrix4x4 WorldMatrix => Keep().Matrix;
 
     internal Jolt? Jolt { get; set; }
 
@@ -175,6 +156,21 @@ public sealed partial class SceneObject
 
     /// <summary>Counts a change to what places the object, or its children, that its setters do not see.</summary>
     internal void NoteMove() => _moves++;
+
+    // The kept world matrix, worked out anew if it no longer holds. The parent's comes first, and tells whether it
+    // was worked out anew since this one was.
+    private KeptWorld Keep()
+    {
+        var (parent, kept) = (Parent, _kept ??= new KeptWorld());
+        var above = parent?.Keep();
+        if (kept.Moves == _moves && kept.Parent == parent && (above is null || kept.ParentWorkings == above.Workings))
+            return kept;
+
+        kept.Matrix = above is null ? LocalMatrix : LocalMatrix * above.Matrix;
+        (kept.Moves, kept.Parent, kept.ParentWorkings) = (_moves, parent, above?.Workings ?? 0);
+        kept.Workings++;
+        return kept;
+    }
 
     private void SetScale(Vector3 scale)
     {
