@@ -55,20 +55,24 @@ public abstract class LayoutGroup : Component
     /// <summary>Places the children now, for a caller that cannot wait for the end of the frame.</summary>
     public void Settle()
     {
-        _members.Clear();
+        // A child that fits its own content settles first, as its size may have changed with it.
         for (var i = 0; i < Object.Children.Count; i++)
         {
             var child = Object.Children[i];
-            if (!child.Active)
-                continue;
-            if (child.Find<LayoutGroup>() is { FitsContent: true, Enabled: true } inner)
+            if (child.Active && child.Find<LayoutGroup>() is { FitsContent: true, Enabled: true } inner)
                 inner.Settle();
-            if (!Stretches(child.Frame, 0) || !Stretches(child.Frame, 1))
-                _members.Add(child.Frame);
         }
 
         if (_isSettled && IsAsSettled())
             return;
+
+        _members.Clear();
+        for (var i = 0; i < Object.Children.Count; i++)
+        {
+            var child = Object.Children[i];
+            if (child.Active && (!Stretches(child.Frame, 0) || !Stretches(child.Frame, 1)))
+                _members.Add(child.Frame);
+        }
 
         _settledBounds = Object.Frame.Bounds;
         _settled.Clear();
