@@ -59,8 +59,11 @@ public abstract class LayoutGroup : Component
         for (var i = 0; i < Object.Children.Count; i++)
         {
             var child = Object.Children[i];
-            if (child.Active && child.Find<LayoutGroup>() is { FitsContent: true, Enabled: true } inner)
+            if (child is { Active: true, HoldsLayoutGroup: true }
+                && child.Find<LayoutGroup>() is { FitsContent: true, Enabled: true } inner)
+            {
                 inner.Settle();
+            }
         }
 
         if (_isSettled && IsAsSettled())
