@@ -10,7 +10,7 @@ public abstract class LayoutGroup : Component
 
     // The children as they stood when an arrangement last changed nothing. While they and the group's rectangle stay
     // as they were, and its settings too, arranging them again would change nothing either, and is skipped.
-    private readonly List<(SceneObject Child, bool Active, int Moves)> _settled = [];
+    private (SceneObject Child, bool Active, int Moves)[] _settled = [];
     private Rect _settledBounds;
     private bool _isSettled;
 
@@ -78,11 +78,13 @@ public abstract class LayoutGroup : Component
         }
 
         _settledBounds = Object.Frame.Bounds;
-        _settled.Clear();
+        // Sized to the children, as effects make groups of few of them all the time.
+        if (_settled.Length != Object.Children.Count)
+            _settled = new (SceneObject, bool, int)[Object.Children.Count];
         for (var i = 0; i < Object.Children.Count; i++)
         {
             var child = Object.Children[i];
-            _settled.Add((child, child.Active, child.Moves));
+            _settled[i] = (child, child.Active, child.Moves);
         }
 
         _isSettled = false;
@@ -116,7 +118,7 @@ public abstract class LayoutGroup : Component
     private bool IsAsSettled()
     {
         var children = Object.Children;
-        if (children.Count != _settled.Count || !Maths.SameBits(Object.Frame.Bounds, _settledBounds))
+        if (children.Count != _settled.Length || !Maths.SameBits(Object.Frame.Bounds, _settledBounds))
             return false;
         for (var i = 0; i < children.Count; i++)
         {
