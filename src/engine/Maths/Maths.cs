@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace SecondHelping.Engine;
 
 /// <summary>The few scalar and vector helpers that the standard library lacks.</summary>
@@ -30,4 +32,14 @@ public static class Maths
     public static float CosDegrees(float degrees) => MathF.Cos(float.DegreesToRadians(degrees));
 
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
+
+    // To the bit, which tells minus zero from zero: what is worked out from either may differ in its signs.
+    internal static bool SameBits(Vector2 a, Vector2 b) => a.AsVector128().AsInt32() == b.AsVector128().AsInt32();
+
+    internal static bool SameBits(Vector3 a, Vector3 b) => a.AsVector128().AsInt32() == b.AsVector128().AsInt32();
+
+    internal static bool SameBits(Rect a, Rect b) => SameBits(a.Min, b.Min) && SameBits(a.Size, b.Size);
+
+    internal static bool SameBits(Quaternion a, Quaternion b) =>
+        a.AsVector128().AsInt32() == b.AsVector128().AsInt32();
 }

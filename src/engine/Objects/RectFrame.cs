@@ -11,18 +11,38 @@ public sealed class RectFrame
 
     public SceneObject Object { get; }
 
-    public Vector2 AnchorMin { get; set; } = Centre;
+    public Vector2 AnchorMin
+    {
+        get;
+        set => Set(ref field, value);
+    } = Centre;
 
-    public Vector2 AnchorMax { get; set; } = Centre;
+    public Vector2 AnchorMax
+    {
+        get;
+        set => Set(ref field, value);
+    } = Centre;
 
     /// <summary>The point of the rectangle, as a fraction of it, that it is placed, turned and scaled about.</summary>
-    public Vector2 Pivot { get; set; } = Centre;
+    public Vector2 Pivot
+    {
+        get;
+        set => Set(ref field, value);
+    } = Centre;
 
     /// <summary>The pivot's offset from the anchors.</summary>
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchoredPosition
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     /// <summary>The size beyond the span of the anchors: simply the size while both anchors are one point.</summary>
-    public Vector2 ExtraSize { get; set; }
+    public Vector2 ExtraSize
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     public Vector2 Size
     {
@@ -66,5 +86,14 @@ public sealed class RectFrame
     {
         ExtraSize = max - min;
         AnchoredPosition = min + ExtraSize * Pivot;
+    }
+
+    // The rectangle places its object, and its children hang from it.
+    private void Set(ref Vector2 field, Vector2 value)
+    {
+        if (Maths.SameBits(field, value))
+            return;
+        field = value;
+        Object.NoteMove();
     }
 }

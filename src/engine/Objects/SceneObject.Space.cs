@@ -6,8 +6,29 @@ public sealed partial class SceneObject
     private Vector3 _localPosition;
     private RectFrame? _frame;
 
+    // A frame reads many world matrices, most of objects that have not moved since the last read: each object keeps
+    // its last one, with what it was worked out from. Every change to what places an object in its parent's space
+    // counts a move; a frame counts as a change to its children's places too, which hang from its rectangle. A world
+    // matrix holds while its object has not moved and its parent's holds, which the parent's count of its own
+    // workings-out tells. What is kept comes with the first read, as effects make objects every frame that nothing
+    // reads the place of.
+    private int _moves;
+    private KeptWorld? _kept;
+
     /// <summary>The object's rectangle on a canvas. Reading it makes the object a piece of interface.</summary>
-    public RectFrame Frame => _frame ??= new RectFrame(this) { AnchoredPosition = _localPosition.XY() };
+    public RectFrame Frame
+    {
+        get
+        {
+            if (_frame is null)
+            {
+                _frame = new RectFrame(this) { AnchoredPosition = _localPosition.XY() };
+                NoteMove();
+            }
+
+            return _frame;
+        }
+    }
 
     public bool HasFrame => _frame is not null;
 
@@ -16,12 +37,21 @@ public sealed partial class SceneObject
         get => _frame is null ? _localPosition : new Vector3(_frame.LocalPosition, _localPosition.Z);
         set
         {
-            _localPosition = value;
+            if (!Maths.SameBits(_localPosition, value))
+                (_localPosition, _moves) = (value, _moves + 1);
             _frame?.LocalPosition = value.XY();
         }
     }
 
-    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
+    public Quaternion LocalRotation
+    {
+        get;
+        set
+        {
+            if (!Maths.SameBits(field, value))
+                (field, _moves) = (value, _moves + 1);
+        }
+    } = Quaternion.Identity;
 
     public Vector3 LocalScale
     {
@@ -29,7 +59,7 @@ public sealed partial class SceneObject
         set
         {
             var was = _localScale;
-            _localScale = value;
+            SetScale(value);
             if (was == Vector3.Zero && value != Vector3.Zero)
                 ShowOwedPoses(this);
         }
@@ -80,7 +110,7 @@ public sealed partial class SceneObject
         }
     }
 
-    public Matrix4x4 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+    public Matrix4x4 WorldMatrix => Keep().Matrix;
 
     internal Jolt? Jolt { get; set; }
 
@@ -103,6 +133,51 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>
+    /// Answers a question about the object as it would stand at another scale, which it is given back afterwards.
+    /// Nothing is posed for the scale asked about, as nothing is drawn at it.
+    /// </summary>
+    public TAnswer AsIfScaled<TState, TAnswer>(Vector3 scale, TState state, Func<TState, TAnswer> ask)
+    {
+        var was = _localScale;
+        SetScale(scale);
+        try
+        {
+            return ask(state);
+        }
+        finally
+        {
+            SetScale(was);
+        }
+    }
+
+    /// <summary>How often what places the object, or its children, has changed: it tells whether anything has.</summary>
+    internal int Moves => _moves;
+
+    /// <summary>Counts a change to what places the object, or its children, that its setters do not see.</summary>
+    internal void NoteMove() => _moves++;
+
+    // The kept world matrix, worked out anew if it no longer holds. The parent's comes first, and tells whether it
+    // was worked out anew since this one was.
+    private KeptWorld Keep()
+    {
+        var (parent, kept) = (Parent, _kept ??= new KeptWorld());
+        var above = parent?.Keep();
+        if (kept.Moves == _moves && kept.Parent == parent && (above is null || kept.ParentWorkings == above.Workings))
+            return kept;
+
+        kept.Matrix = above is null ? LocalMatrix : LocalMatrix * above.Matrix;
+        (kept.Moves, kept.Parent, kept.ParentWorkings) = (_moves, parent, above?.Workings ?? 0);
+        kept.Workings++;
+        return kept;
+    }
+
+    private void SetScale(Vector3 scale)
+    {
+        if (!Maths.SameBits(_localScale, scale))
+            (_localScale, _moves) = (scale, _moves + 1);
+    }
+
     // What an animator left unposed while this was scaled to nothing shows at once, for whatever still reads it
     // this frame.
     private static void ShowOwedPoses(SceneObject node)
@@ -119,5 +194,14 @@ public sealed partial class SceneObject
     {
         var inParent = Parent?.ToLocal(worldPoint) ?? worldPoint;
         return Matrix4x4.Invert(LocalMatrix, out var inverse) ? Vector3.Transform(inParent, inverse) : Vector3.Zero;
+    }
+
+    private sealed class KeptWorld
+    {
+        public Matrix4x4 Matrix;
+        public int Moves = -1;
+        public SceneObject? Parent;
+        public int ParentWorkings;
+        public int Workings;
     }
 }

@@ -44,6 +44,9 @@ public sealed partial class SceneObject(string name = "") : ISceneElement
 
     internal bool SurvivesSceneLoads { get; private set; }
 
+    /// <summary>Whether a layout group is among its components, which layout groups ask of each child every frame.</summary>
+    internal bool HoldsLayoutGroup { get; private set; }
+
     /// <summary>The place among its parent's children; later ones draw on top.</summary>
     public int SiblingIndex
     {
@@ -62,6 +65,7 @@ public sealed partial class SceneObject(string name = "") : ISceneElement
     {
         component.AttachTo(this);
         _components.Add(component);
+        HoldsLayoutGroup |= component is LayoutGroup;
         if (component.TakesPointer)
             CountPointerTakers(1);
         component.Refresh();

@@ -4,14 +4,15 @@ namespace SecondHelping.Engine;
 /// The punches and shakes running on one object. They are laid over its pose and never written into it, so they can
 /// overlap each other, other tweens and layout groups, and the object always comes to rest where it belongs.
 /// </summary>
-internal sealed class Jolt
+internal sealed class Jolt(SceneObject target)
 {
     private readonly List<JoltTween> _running = [];
 
     public static Tween Start(SceneObject target, JoltChannel channel, Vector3[] stops, float duration)
     {
-        var tween = new JoltTween(target.Jolt ??= new Jolt(), channel, stops, duration);
+        var tween = new JoltTween(target.Jolt ??= new Jolt(target), channel, stops, duration);
         target.Jolt._running.Add(tween);
+        target.NoteMove();
         return tween.Targeting(target);
     }
 
@@ -25,6 +26,9 @@ internal sealed class Jolt
                 scale += tween.Offset;
         }
     }
+
+    // The offsets move the object as its own setters do.
+    private void NoteMove() => target.NoteMove();
 
     private sealed class JoltTween(Jolt jolt, JoltChannel channel, Vector3[] stops, float duration) : Tween
     {
@@ -40,9 +44,14 @@ internal sealed class Jolt
             var way = progress * (stops.Length + 1);
             var leg = (int)way;
             Offset = Vector3.Lerp(Stop(leg - 1), Stop(leg), Easing(way - leg));
+            jolt.NoteMove();
         }
 
-        private protected override void OnEnded() => jolt._running.Remove(this);
+        private protected override void OnEnded()
+        {
+            jolt._running.Remove(this);
+            jolt.NoteMove();
+        }
 
         private Vector3 Stop(int index) => index >= 0 && index < stops.Length ? stops[index] : Vector3.Zero;
     }

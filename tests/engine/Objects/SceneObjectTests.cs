@@ -167,7 +167,75 @@ public sealed class SceneObjectTests : IDisposable
 
         Assert.Equal(Bits(product), Bits(node.LocalMatrix));
 
-        static int[] Bits(Matrix4x4 matrix) => [.. MemoryMarshal.Cast<Matrix4x4, int>([matrix])];
+    }
+
+    [Fact]
+    public void A_world_matrix_read_again_follows_every_change_above_it_to_the_last_bit()
+    {
+        (string Change, Action<SceneObject, SceneObject, SceneObject, SceneObject> Make)[] cases =
+        [
+            ("the grandparent moves", (grand, _, _, _) => grand.LocalPosition += Vector3.UnitX),
+            ("the parent turns", (_, parent, _, _) => parent.LocalEuler = new Vector3(0, 30, 10)),
+            ("the grandparent is scaled", (grand, _, _, _) => grand.LocalScale = new Vector3(2, 1, 3)),
+            ("the child moves", (_, _, child, _) => child.LocalPosition += new Vector3(0, 0, 2)),
+            ("the child changes parents", (_, _, child, other) => child.SetParent(other)),
+            ("the stretched parent's parent resizes", (grand, _, _, _) => grand.Frame.Size = new Vector2(300, 80)),
+            ("the stretched parent is re-anchored", (_, parent, _, _) => parent.Frame.AnchorMax = new(0.5f, 1)),
+            ("the parent is pivoted", (_, parent, _, _) => parent.Frame.Pivot = Vector2.Zero),
+            ("the grandparent is punched", (grand, _, _, _) => grand.PunchScale(new Vector3(0.5f), 0.5f)),
+            ("the parent is shaken", (_, parent, _, _) => parent.ShakePosition(new Vector3(3), 0.5f)),
+        ];
+
+        foreach (var (change, make) in cases)
+        {
+            // A world canvas of 200 by 100 units, a parent stretched over it, and a child at its top right.
+            var grand = new SceneObject("Grand").Moved(1, 2, 3).Turned(yaw: 45).Sized(200, 100).Spawn();
+            var parent = new SceneObject("Parent").Filling(10).Spawn(grand);
+            var child = new SceneObject("Child").At(Anchor.TopRight, -5, -5).Spawn(parent);
+            var other = new SceneObject("Other").Moved(0, 7, 0).Spawn();
+            var before = Bits(child.WorldMatrix);
+            Assert.Equal(Bits(Product(child)), before);
+
+            make(grand, parent, child, other);
+            var moved = false;
+            for (var frame = 0; frame < 40; frame++)
+            {
+                var now = Bits(child.WorldMatrix);
+                Assert.True(Bits(Product(child)).SequenceEqual(now), $"{change}, frame {frame}");
+                moved |= !now.SequenceEqual(before);
+                _run.Frames();
+            }
+
+            Assert.True(moved, change);
+            grand.Destroy();
+            other.Destroy();
+        }
+
+        // Worked out afresh, level by level, as the matrices were before any was kept.
+        static Matrix4x4 Product(SceneObject node) =>
+            node.Parent is null ? node.LocalMatrix : node.LocalMatrix * Product(node.Parent);
+    }
+
+    [Fact]
+    public void A_question_asked_as_if_at_full_size_poses_nothing_and_leaves_the_scale_as_it_was()
+    {
+        var clip = new AnimationClip(1).Move("Arm", (0, 0, 0, 0), (1, 0, 4, 0));
+        var bot = new SceneObject("Bot").Moved(3, 0, 0).Scaled(0).Spawn();
+        var arm = new SceneObject("Arm");
+        var animator = new SceneObject("Skin").Holding(arm).Spawn(bot)
+            .Add(new Animator(new AnimatorController(new AnimationState("Rise", clip))));
+        var tag = new SceneObject("Tag").Moved(0, 2, 0).Spawn(bot);
+        var poses = 0;
+        animator.Posed.Add(animator, () => poses++);
+        _run.Seconds(0.5f);
+
+        var (hidden, standing) = (tag.Position, bot.AsIfScaled(Vector3.One, tag, static tag => tag.Position));
+
+        Assert.Equal((0, 0f), (poses, arm.LocalPosition.Y));
+        Assert.Equal(Vector3.Zero, bot.LocalScale);
+        Assert.Equal(new Vector3(3, 0, 0), hidden);
+        Assert.Equal(new Vector3(3, 2, 0), standing);
+        Assert.Equal(hidden, tag.Position);
     }
 
     [Fact]
@@ -188,4 +256,6 @@ public sealed class SceneObjectTests : IDisposable
     private interface IMarked;
 
     private sealed class Marker : Component, IMarked;
+
+    private static int[] Bits(Matrix4x4 matrix) => [.. MemoryMarshal.Cast<Matrix4x4, int>([matrix])];
 }

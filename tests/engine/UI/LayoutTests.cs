@@ -78,6 +78,42 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(rest, OnScreen(cells[0]));
     }
 
+    [Fact]
+    public void A_settled_row_is_arranged_again_after_any_change_to_it_or_its_members()
+    {
+        (string Change, Action<SceneObject, Row, SceneObject[]> Make, float[] Lefts)[] cases =
+        [
+            ("nothing", (_, _, _) => { }, [90, 200, 310]),
+            ("a box grows", (_, _, boxes) => boxes[1].Frame.Size = new Vector2(200, 100), [40, 150, 360]),
+            ("a box is switched off", (_, _, boxes) => boxes[1].Active = false, [145, 0, 255]),
+            ("a box joins", (_, row, _) => Box().Sized(100).Spawn(row.Object), [35, 145, 255, 365]),
+            ("the spacing widens", (_, row, _) => row.Spacing = 40, [60, 200, 340]),
+            ("the holder narrows", (holder, _, _) => holder.Frame.Size = new Vector2(400, 100), [40, 150, 260]),
+            ("a box is moved by hand", (_, _, boxes) => boxes[0].Frame.AnchoredPosition += new Vector2(33, 0),
+                [90, 200, 310]),
+            ("the last box goes first", (_, _, boxes) => boxes[2].SiblingIndex = 0, [200, 310, 90]),
+        ];
+
+        foreach (var (change, make, lefts) in cases)
+        {
+            var row = new Row { Spacing = 10 }.Filling();
+            var holder = new SceneObject().At(Anchor.BottomLeft).Sized(500, 100).Holding(row);
+            SceneObject[] boxes = [Box().Sized(100), Box().Sized(100), Box().Sized(100)];
+            row.Holding(boxes);
+            var canvas = Ui.Show(holder);
+            _run.Frames(3);
+
+            make(holder, row, boxes);
+            _run.Frames(3);
+
+            var placed = boxes.Concat(row.Object.Children.Except(boxes))
+                .Select(box => box.Active ? OnScreen(box).Min.X : 0).ToArray();
+            Assert.True(placed.SequenceEqual(lefts), $"{change}: {string.Join(", ", placed)}");
+            canvas.Object.Destroy();
+            _run.Frames();
+        }
+    }
+
     private static SceneObject Box() => new();
 
     private static Rect OnScreen(ISceneElement piece)

@@ -25,6 +25,29 @@ public sealed class FoundationTests
     }
 
     [Fact]
+    public void A_character_finds_the_first_module_of_a_type_however_often_it_asks_and_none_once_torn_down()
+    {
+        using var game = TestGame.Start();
+        var modules = new Player.AllModules<BaseModule>();
+        var (first, later, special) = (new Piece(), new Piece(), new SpecialPiece());
+        modules.RegisterSingle(first);
+        Assert.Null(modules.Single<SpecialPiece>());
+        Assert.Same(first, modules.Single<Piece>());
+
+        modules.RegisterSingle(later);
+        modules.RegisterSingle(special);
+        Assert.Same(first, modules.Single<Piece>());
+        Assert.Same(first, modules.Single<BaseModule>());
+        Assert.Same(special, modules.Single<SpecialPiece>());
+
+        modules.Teardown();
+        Assert.Null(modules.Single<Piece>());
+        modules.RegisterSingle(later);
+        Assert.Same(later, modules.Single<Piece>());
+        Assert.Null(modules.Single<SpecialPiece>());
+    }
+
+    [Fact]
     public void A_screen_counts_as_closed_at_once_and_says_so_when_it_is_gone()
     {
         using var game = TestGame.Start(Saves.AfterTutorial);
@@ -79,4 +102,11 @@ public sealed class FoundationTests
         game.Drag(TestGame.EmptySpot, TestGame.EmptySpot + new Vector2(right, up));
         Assert.Equal(isDrag ? 1 : 0, drags);
     }
+
+    private class Piece : BaseModule
+    {
+        public override bool IsDestroyed => false;
+    }
+
+    private sealed class SpecialPiece : Piece;
 }

@@ -102,13 +102,14 @@ public sealed class Bystander(SceneObject body) : Component, IAnimated
         if (_name?.Object.Parent is not { } place)
             return true;
 
-        // The bot is scaled to its presence at the end of every frame; the name is measured as it stands full size.
-        var scale = Object.LocalScale;
-        Object.LocalScale = Vector3.One;
-        var bounds = place.Frame.Bounds;
-        var (min, max) = Canvas.ToScreen(place, bounds.Min, bounds.Max);
-        Object.LocalScale = scale;
-        return _name.CouldShowAt(new Rect(min, max - min));
+        // The bot is scaled to its presence at the end of every frame; the name is measured as it stands full size,
+        // which its pose, hung apart from the name, need not be shown for.
+        return _name.CouldShowAt(Object.AsIfScaled(Vector3.One, place, static place =>
+        {
+            var bounds = place.Frame.Bounds;
+            var (min, max) = Canvas.ToScreen(place, bounds.Min, bounds.Max);
+            return new Rect(min, max - min);
+        }));
     }
 
     /// <summary>Whether two outlines in the viewport are this share of its width apart, or as far upright.</summary>

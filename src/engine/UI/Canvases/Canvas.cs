@@ -50,21 +50,27 @@ public sealed class Canvas : Component
     private bool CoversScreen => Space == CanvasSpace.Screen && Root == this;
 
     /// <summary>Where a point in the space of a piece of interface shows on the screen.</summary>
-    public static Vector2 ToScreen(SceneObject element, Vector2 localPoint) =>
-        ToScreen(RootAbove(element), UiContext.Of(element).Matrix, localPoint);
+    public static Vector2 ToScreen(SceneObject element, Vector2 localPoint)
+    {
+        var (root, matrix) = Placing(element);
+        return ToScreen(root, matrix, localPoint);
+    }
 
     /// <summary>Where two corners of a piece of interface show, found together since each frame asks for many.</summary>
     public static (Vector2 Min, Vector2 Max) ToScreen(SceneObject element, Vector2 min, Vector2 max)
     {
-        var (root, matrix) = (RootAbove(element), UiContext.Of(element).Matrix);
+        var (root, matrix) = Placing(element);
         return (ToScreen(root, matrix, min), ToScreen(root, matrix, max));
     }
 
     /// <summary>The point in the space of a piece of interface that shows at a point of the screen.</summary>
-    public static Vector2 FromScreen(SceneObject element, Vector2 screenPoint) =>
-        RootAbove(element).PointUnder(screenPoint) is { } point
-            ? UiContext.Of(element).ToLocal(point) ?? default
+    public static Vector2 FromScreen(SceneObject element, Vector2 screenPoint)
+    {
+        var (root, matrix) = Placing(element);
+        return root.PointUnder(screenPoint) is { } point
+            ? new UiContext { Matrix = matrix }.ToLocal(point) ?? default
             : default;
+    }
 
     /// <summary>
     /// The point of this root canvas's plane under a point of the screen, if the plane is seen there.
@@ -106,13 +112,20 @@ public sealed class Canvas : Component
         FollowCamera();
     }
 
-    // The topmost canvas at or above the element, in one walk up.
-    private static Canvas RootAbove(SceneObject element)
+    // The topmost canvas at or above the element, in one walk up, and the matrix from the element's space to that
+    // canvas's, as its context has it: the rest of what the element inherits plays no part in where it shows.
+    private static (Canvas Root, Matrix3x2 Matrix) Placing(SceneObject element)
     {
-        Canvas? root = null;
-        for (var node = element; node is not null; node = node.Parent)
-            root = node.Find<Canvas>() ?? root;
-        return root ?? throw new InvalidOperationException($"\"{element}\" is on no canvas.");
+        var (root, top) = (element.Find<Canvas>(), element);
+        for (var above = element.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Find<Canvas>() is { } canvas)
+                (root, top) = (canvas, above);
+        }
+
+        return root is null
+            ? throw new InvalidOperationException($"\"{element}\" is on no canvas.")
+            : (root, UiContext.MatrixDown(top, element));
     }
 
     private static Vector2 ToScreen(Canvas root, in Matrix3x2 toCanvas, Vector2 localPoint)

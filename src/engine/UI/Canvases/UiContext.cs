@@ -31,15 +31,22 @@ internal record struct UiContext(
         node == top ? Outermost.WithComponentsOf(top) : Down(top, node.Parent!).Enter(node);
 
     /// <summary>The context of a child of the object that this one belongs to.</summary>
-    public readonly UiContext Enter(SceneObject child)
-    {
-        var local = child.LocalMatrix;
-        var flat = new Matrix3x2(local.M11, local.M12, local.M21, local.M22, local.M41, local.M42);
-        return (this with { Matrix = flat * Matrix }).WithComponentsOf(child);
-    }
+    public readonly UiContext Enter(SceneObject child) =>
+        (this with { Matrix = Flat(child) * Matrix }).WithComponentsOf(child);
+
+    /// <summary>The matrix alone of the context of <see cref="Down"/>, worked out as it is there.</summary>
+    public static Matrix3x2 MatrixDown(SceneObject top, SceneObject node) =>
+        node == top ? Outermost.Matrix : Flat(node) * MatrixDown(top, node.Parent!);
 
     public readonly Vector2? ToLocal(Vector2 canvasPoint) =>
         Matrix3x2.Invert(Matrix, out var inverse) ? Vector2.Transform(canvasPoint, inverse) : null;
+
+    // The object's placing in its parent's plane.
+    private static Matrix3x2 Flat(SceneObject child)
+    {
+        var local = child.LocalMatrix;
+        return new Matrix3x2(local.M11, local.M12, local.M21, local.M22, local.M41, local.M42);
+    }
 
     private readonly UiContext WithComponentsOf(SceneObject node)
     {

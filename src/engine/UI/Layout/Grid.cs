@@ -3,14 +3,38 @@ namespace SecondHelping.Engine;
 /// <summary>Gives its children one size and places them in rows, from the top left.</summary>
 public sealed class Grid : LayoutGroup
 {
-    public required Vector2 CellSize { get; set; }
+    public required Vector2 CellSize
+    {
+        get;
+        set
+        {
+            field = value;
+            Unsettle();
+        }
+    }
 
-    public required int Columns { get; set; }
+    public required int Columns
+    {
+        get;
+        set
+        {
+            field = value;
+            Unsettle();
+        }
+    }
 
     /// <summary>
     /// Aligns a last row that is not full by itself, instead of under the first cells of the row above.
     /// </summary>
-    public bool AlignsLastRow { get; set; }
+    public bool AlignsLastRow
+    {
+        get;
+        set
+        {
+            field = value;
+            Unsettle();
+        }
+    }
 
     private protected override void Arrange(List<RectFrame> members)
     {

@@ -4,7 +4,15 @@ namespace SecondHelping.Engine;
 public abstract class LineLayout(int axis) : LayoutGroup
 {
     /// <summary>Resizes the children to equal shares of the group's length.</summary>
-    public bool SharesEvenly { get; set; }
+    public bool SharesEvenly
+    {
+        get;
+        set
+        {
+            field = value;
+            Unsettle();
+        }
+    }
 
     private protected override void Arrange(List<RectFrame> members)
     {

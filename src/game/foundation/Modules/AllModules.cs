@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Player;
 
@@ -6,7 +7,13 @@ namespace Player;
 public sealed class AllModules<TModule>
     where TModule : BaseModule
 {
+    private static int _typesAskedFor;
+
     private readonly List<TModule> _modules = [];
+
+    // The module found for each type asked for, by the type's number: asked for every frame, a search of the list
+    // would test each module's type. Modules are only ever added, which leaves the first of a type the first.
+    private TModule?[] _found = [];
 
     public List<TModule> Modules => _modules;
 
@@ -17,10 +24,19 @@ public sealed class AllModules<TModule>
     public TPlayerModule? Single<TPlayerModule>()
         where TPlayerModule : TModule
     {
+        var number = TypeNumber<TPlayerModule>.Value;
+        if (number < _found.Length && _found[number] is { } found)
+            return Unsafe.As<TPlayerModule>(found);
+
         foreach (var module in _modules)
         {
             if (module is TPlayerModule match)
+            {
+                if (number >= _found.Length)
+                    Array.Resize(ref _found, Math.Max(number + 1, 2 * _found.Length));
+                _found[number] = match;
                 return match;
+            }
         }
 
         Log.Info($"There's no such module: {typeof(TPlayerModule).Name}");
@@ -46,5 +62,11 @@ public sealed class AllModules<TModule>
         foreach (var module in _modules)
             module.Teardown();
         _modules.Clear();
+        Array.Clear(_found);
+    }
+
+    private static class TypeNumber<T>
+    {
+        public static readonly int Value = Interlocked.Increment(ref _typesAskedFor) - 1;
     }
 }
