@@ -59,6 +59,9 @@ public class TestRun : IDisposable
 
     public IReadOnlyList<Uri> OpenedUrls => _host.OpenedUrls;
 
+    /// <summary>The meshes that a window would have sculpted on other threads since the start.</summary>
+    public IReadOnlyList<Mesh> WarmedMeshes => _host.Warmed;
+
     public IEnumerable<string> UnexpectedErrors => LogEntries
         .Where(entry => entry.Level == LogLevel.Error && !_expectedErrors.Any(entry.Message.Contains))
         .Select(entry => entry.Message);

@@ -7,6 +7,9 @@ public readonly record struct Letterbox(int WindowWidth, int WindowHeight)
 
     public int Height => Math.Max(1, (int)MathF.Round(Device.ScreenSize.Y * Scale));
 
+    /// <summary>Whether the picture leaves some of the window to either side of it, or above and below.</summary>
+    public bool HasBars => Width != WindowWidth || Height != WindowHeight;
+
     private float Scale => MathF.Min(WindowWidth / Device.ScreenSize.X, WindowHeight / Device.ScreenSize.Y);
 
     /// <summary>The game's screen point at a point of the window, which counts from its top left.</summary>

@@ -108,7 +108,8 @@ public sealed unsafe class Window : IDisposable
         Renderer.Gpu.Gl.Finish();
         var drawing = Stopwatch.GetElapsedTime(began);
         Renderer.Gpu.Bind(new Destination(0, letterbox.WindowWidth, letterbox.WindowHeight));
-        Renderer.Gpu.Clear(Bars);
+        if (letterbox.HasBars)
+            Renderer.Gpu.Clear(Bars);
         picture.CopyToMiddle();
         SDL_GL_SwapWindow(Handle);
 

@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace SecondHelping.Desktop;
 
 /// <summary>Fills whatever the models left empty with the sky's gradient and, as it darkens, its stars.</summary>
@@ -22,7 +24,9 @@ internal sealed class SkyPainter(Gpu gpu, Quad quad)
         program.Set("horizon", air.PresentHorizon);
         program.Set("starlight", Maths.SmoothStep(FirstStars, 0.8f, air.Night));
         program.Set("time", Clock.UnscaledTime);
+        // It fills only what is still empty and covers it whole, so blending would only read back what it replaces.
         gpu.Use(Surface.Transparent);
+        gpu.Switch(EnableCap.Blend, false);
         quad.Draw();
     }
 

@@ -17,9 +17,10 @@ public sealed class HeadlessHost : IHost
 
     public void OpenUrl(Uri address) => OpenedUrls.Add(address);
 
-    public void Warm(IEnumerable<Mesh> meshes)
-    {
-    }
+    /// <summary>The meshes it was asked to sculpt ahead, which it leaves to be sculpted when first drawn.</summary>
+    public List<Mesh> Warmed { get; } = [];
+
+    public void Warm(IEnumerable<Mesh> meshes) => Warmed.AddRange(meshes);
 
     public void Prepare(IEnumerable<Sprite> icons) => OnPrepare?.Invoke(icons);
 

@@ -12,6 +12,7 @@ public sealed class LetterboxTests
     {
         var box = new Letterbox(width, height);
         Assert.Equal((540, 960), (box.Width, box.Height));
+        Assert.Equal(left != 0 || top != 0, box.HasBars);
         Assert.Equal(new Vector2(0, 1920), box.ToScreen(new Vector2(left, top)));
         Assert.Equal(new Vector2(1080, 0), box.ToScreen(new Vector2(left + 540, top + 960)));
     }

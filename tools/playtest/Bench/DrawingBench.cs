@@ -72,6 +72,9 @@ internal sealed class DrawingBench(Verdict verdict, Window window)
     {
         using var game = TestGame.Start(save);
         game.OnPrepare = window.Renderer.Models.Prepare;
+
+        // The game sculpts every mesh on other threads from its start, long before a scene first shows it.
+        Parallel.ForEach(game.WarmedMeshes.Distinct(), mesh => _ = mesh.Data);
         enter(game);
 
         // In the game, a scene's first frame is drawn behind the curtain.
