@@ -34,6 +34,7 @@ internal sealed class SkyPainter(Gpu gpu, Quad quad)
     public void Rehearse()
     {
         gpu.Use(Surface.Transparent);
+        gpu.Switch(EnableCap.Blend, false);
         foreach (var starry in (bool[])[false, true])
         {
             _programs[starry].Use();
