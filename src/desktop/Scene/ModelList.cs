@@ -18,6 +18,8 @@ internal sealed class ModelList
     private const float SmallestSharp = 0.24f;
     private const float OutlineWidth = 0.0026f;
 
+    private static ReadOnlySpan<float> Steps => [SmallestFine, SmallestClose, SmallestSharp];
+
     // A stage is a small picture among the bold lines of the interface.
     private const float StageOutlineWidth = 0.012f;
 
@@ -27,6 +29,10 @@ internal sealed class ModelList
 
     private readonly Matrix4x4[] _pose = new Matrix4x4[Skeleton.MaxBones];
     private readonly List<Mesh> _unsculpted = [];
+
+    // The detail that each mesh was drawn at when it was last listed, kept while it stays in sight.
+    private readonly Dictionary<MeshRenderer, (Detail Detail, int Listing)> _details = [];
+    private int _listing;
 
     // Characters whose every garment is being sculpted ahead, in the background, before it is first put on.
     private readonly ConditionalWeakTable<Skeleton, object?> _wardrobes = [];
@@ -48,11 +54,14 @@ internal sealed class ModelList
             return;
 
         SculptTogether();
+        _listing++;
         foreach (var renderer in World.Running<MeshRenderer>())
         {
             if (renderer.Stage == stage)
                 Add(renderer, view, worldToStage, hidden ?? []);
         }
+
+        Forget(stage);
 
         if (stage is null)
             AddInstances();
@@ -85,13 +94,16 @@ internal sealed class ModelList
         }
 
         var detail = size * (skeleton is null ? renderer.Grain : DetailPerFigure);
-        var isClose = detail >= SmallestClose && renderer.CloseMesh is not null;
-        var isSharp = isClose && (detail >= SmallestSharp || renderer.CloseHull is null);
+        var last = _details.TryGetValue(renderer, out var held) ? held.Detail : (Detail?)null;
+        var chosen = Detail.Of(detail, Steps, SmallestOutlined, last);
+        _details[renderer] = (chosen, _listing);
+        var isClose = chosen.Step >= Detail.Hull && renderer.CloseMesh is not null;
+        var isSharp = isClose && (chosen.Step == Detail.Close || renderer.CloseHull is null);
         var mesh = isSharp ? renderer.CloseMesh!
             : isClose ? renderer.CloseHull!
-            : detail < SmallestFine ? renderer.CoarseMesh ?? renderer.Mesh
+            : chosen.Step == Detail.Coarse ? renderer.CoarseMesh ?? renderer.Mesh
             : renderer.Mesh;
-        var outlined = renderer.Material.Outline && detail >= SmallestOutlined;
+        var outlined = renderer.Material.Outline && chosen.Outlined;
         var lineWidth = renderer.Stage is null ? OutlineWidth : StageOutlineWidth;
         Add(new Model(mesh, renderer.Material, matrix)
         {
@@ -101,6 +113,16 @@ internal sealed class ModelList
             ShapeWeights = skinned?.ShapeWeights ?? default,
             Skeleton = skeleton,
         });
+    }
+
+    // What went out of sight, or out of the world, picks its detail afresh when it comes back.
+    private void Forget(Stage? stage)
+    {
+        foreach (var (renderer, (_, listing)) in _details)
+        {
+            if (!renderer.IsRunning || (renderer.Stage == stage && listing != _listing))
+                _details.Remove(renderer);
+        }
     }
 
     private void AddInstances()

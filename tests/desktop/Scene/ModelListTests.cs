@@ -1,3 +1,4 @@
+using System.Globalization;
 using SecondHelping.Desktop;
 
 namespace SecondHelping.Tests;
@@ -50,6 +51,50 @@ public sealed class ModelListTests : IDisposable
         _list.Collect(AlongZ, stage: null);
         var model = Assert.Single(_list.Solid);
         Assert.Equal((drawn, hull), (model.Mesh.Name, model.Hull?.Name));
+    }
+
+    // A unit globe at a depth of z fills 1/z of the picture.
+    [Theory]
+    [InlineData("15 14 13.5 12.5 14 15 17", "coarse+ coarse+ coarse+ fine+ fine+ fine+ coarse+")]
+    [InlineData("7 6.5 6 6.5 7 7.5 6.5", "fine+ fine+ hull+ hull+ hull+ fine+ fine+")]
+    [InlineData("4.4 4 3.7 4 4.4 4.8 4", "hull+ hull+ close+ close+ close+ hull+ hull+")]
+    [InlineData("3 9 3 20 9", "close+ fine+ close+ coarse+ fine+")]
+    [InlineData("42 38 35 38 42 46 38", "coarse coarse coarse+ coarse+ coarse+ coarse coarse")]
+    public void A_size_that_hovers_at_a_threshold_keeps_its_detail_until_it_is_well_past(string depths, string drawn)
+    {
+        var globe = Globe(new Material { Outline = true });
+        (globe.CloseMesh, globe.CloseHull) = (Close, CloseHull);
+        globe.Object.Spawn();
+        var listed = depths.Split(' ').Select(depth =>
+        {
+            globe.Moved(0, 0, float.Parse(depth, CultureInfo.InvariantCulture));
+            _list.Collect(AlongZ, stage: null);
+            var model = Assert.Single(_list.Solid);
+            return model.Mesh.Name.Replace("close hull", "hull") + (model.Outline > 0 ? "+" : "");
+        });
+        Assert.Equal(drawn, string.Join(' ', listed));
+    }
+
+    [Fact]
+    public void A_mesh_picks_its_detail_afresh_when_it_comes_back_into_sight_but_not_when_another_stage_is_drawn()
+    {
+        var globe = Globe(new Material()).Moved(0, 0, 7);
+        (globe.CloseMesh, globe.CloseHull) = (Close, CloseHull);
+        var stage = new Stage().Holding(globe);
+        stage.Object.Spawn();
+        var other = new Stage().Moved(0, 0, 50).Holding(Globe(new Material()).Moved(0, 0, 7));
+        other.Object.Spawn();
+
+        string Drawn(float z)
+        {
+            globe.Moved(0, 0, z);
+            _list.Collect(AlongZ, stage);
+            _list.Collect(AlongZ, other);
+            _list.Collect(AlongZ, stage);
+            return _list.Solid.Select(model => model.Mesh.Name).SingleOrDefault() ?? "none";
+        }
+
+        Assert.Equal(["fine", "fine", "none", "close hull"], new[] { 7, 6.5f, -7, 6.5f }.Select(Drawn));
     }
 
     [Fact]

@@ -1,0 +1,41 @@
+namespace SecondHelping.Desktop;
+
+/// <summary>
+/// How finely a mesh is drawn, from its coarse mesh up to its close one, and whether it is outlined. A size that
+/// hovers at a threshold, as a figure's does while it breathes, keeps the detail that it had until it has moved past
+/// the threshold by a margin: else the mesh would change every few frames while nothing moves.
+/// </summary>
+internal readonly record struct Detail(int Step, bool Outlined)
+{
+    public const int Coarse = 0;
+    public const int Fine = 1;
+    public const int Hull = 2;
+    public const int Close = 3;
+
+    // A tenth either way is more than a figure's idle sway and less than a camera's move to another view.
+    private const float Margin = 0.1f;
+
+    /// <summary>The detail for a size on screen, given the detail it had the frame before, if it was drawn then.</summary>
+    /// <param name="steps">The least size of each step above the coarse one, in order.</param>
+    public static Detail Of(float size, ReadOnlySpan<float> steps, float outlined, Detail? last)
+    {
+        if (last is not { } held)
+            return new Detail(StepOf(size, steps), size >= outlined);
+
+        var step = held.Step;
+        while (step < steps.Length && size >= steps[step] * (1 + Margin))
+            step++;
+        while (step > 0 && size < steps[step - 1] * (1 - Margin))
+            step--;
+        var isOutlined = held.Outlined ? size >= outlined * (1 - Margin) : size >= outlined * (1 + Margin);
+        return new Detail(step, isOutlined);
+    }
+
+    private static int StepOf(float size, ReadOnlySpan<float> steps)
+    {
+        var step = 0;
+        while (step < steps.Length && size >= steps[step])
+            step++;
+        return step;
+    }
+}
