@@ -12,8 +12,9 @@ internal readonly record struct Detail(int Step, bool Outlined)
     public const int Hull = 2;
     public const int Close = 3;
 
-    // A tenth either way is more than a figure's idle sway and less than a camera's move to another view.
-    private const float Margin = 0.1f;
+    // A twentieth either way is more than a figure's idle sway. More would keep a figure that the camera left close
+    // to a threshold at the finer detail, for many more triangles than it shows.
+    private const float Margin = 0.05f;
 
     /// <summary>The detail for a size on screen, given the detail it had the frame before, if it was drawn then.</summary>
     /// <param name="steps">The least size of each step above the coarse one, in order.</param>

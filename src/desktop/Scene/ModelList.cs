@@ -30,8 +30,9 @@ internal sealed class ModelList
     private readonly Matrix4x4[] _pose = new Matrix4x4[Skeleton.MaxBones];
     private readonly List<Mesh> _unsculpted = [];
 
-    // The detail that each mesh was drawn at when it was last listed, kept while it stays in sight.
-    private readonly Dictionary<MeshRenderer, (Detail Detail, int Listing)> _details = [];
+    // The detail that each figure, or each mesh of no figure, was drawn at when it was last listed, kept while it
+    // stays in sight. A figure's parts share theirs, so that a garment put on matches the body that it covers.
+    private readonly Dictionary<Component, (Detail Detail, Stage? Stage, int Listing)> _details = [];
     private int _listing;
 
     // Characters whose every garment is being sculpted ahead, in the background, before it is first put on.
@@ -94,9 +95,10 @@ internal sealed class ModelList
         }
 
         var detail = size * (skeleton is null ? renderer.Grain : DetailPerFigure);
-        var last = _details.TryGetValue(renderer, out var held) ? held.Detail : (Detail?)null;
-        var chosen = Detail.Of(detail, Steps, SmallestOutlined, last);
-        _details[renderer] = (chosen, _listing);
+        var figure = (Component?)skeleton ?? renderer;
+        var last = _details.TryGetValue(figure, out var held) ? held.Detail : (Detail?)null;
+        var chosen = held.Listing == _listing ? held.Detail : Detail.Of(detail, Steps, SmallestOutlined, last);
+        _details[figure] = (chosen, renderer.Stage, _listing);
         var isClose = chosen.Step >= Detail.Hull && renderer.CloseMesh is not null;
         var isSharp = isClose && (chosen.Step == Detail.Close || renderer.CloseHull is null);
         var mesh = isSharp ? renderer.CloseMesh!
@@ -118,10 +120,10 @@ internal sealed class ModelList
     // What went out of sight, or out of the world, picks its detail afresh when it comes back.
     private void Forget(Stage? stage)
     {
-        foreach (var (renderer, (_, listing)) in _details)
+        foreach (var (figure, (_, on, listing)) in _details)
         {
-            if (!renderer.IsRunning || (renderer.Stage == stage && listing != _listing))
-                _details.Remove(renderer);
+            if (!figure.IsRunning || (on == stage && listing != _listing))
+                _details.Remove(figure);
         }
     }
 

@@ -55,11 +55,11 @@ public sealed class ModelListTests : IDisposable
 
     // A unit globe at a depth of z fills 1/z of the picture.
     [Theory]
-    [InlineData("15 14 13.5 12.5 14 15 17", "coarse+ coarse+ coarse+ fine+ fine+ fine+ coarse+")]
-    [InlineData("7 6.5 6 6.5 7 7.5 6.5", "fine+ fine+ hull+ hull+ hull+ fine+ fine+")]
-    [InlineData("4.4 4 3.7 4 4.4 4.8 4", "hull+ hull+ close+ close+ close+ hull+ hull+")]
+    [InlineData("14.5 14 13 14 14.8 15.5 14", "coarse+ coarse+ fine+ fine+ fine+ coarse+ coarse+")]
+    [InlineData("6.8 6.5 6.2 6.5 6.9 7.2 6.5", "fine+ fine+ hull+ hull+ hull+ fine+ fine+")]
+    [InlineData("4.3 4.1 3.9 4.1 4.3 4.5 4.1", "hull+ hull+ close+ close+ close+ hull+ hull+")]
     [InlineData("3 9 3 20 9", "close+ fine+ close+ coarse+ fine+")]
-    [InlineData("42 38 35 38 42 46 38", "coarse coarse coarse+ coarse+ coarse+ coarse coarse")]
+    [InlineData("41 39 37 39 41 43 39", "coarse coarse coarse+ coarse+ coarse+ coarse coarse")]
     public void A_size_that_hovers_at_a_threshold_keeps_its_detail_until_it_is_well_past(string depths, string drawn)
     {
         var globe = Globe(new Material { Outline = true });
@@ -98,6 +98,22 @@ public sealed class ModelListTests : IDisposable
     }
 
     [Fact]
+    public void A_garment_put_on_takes_the_detail_that_its_figure_holds()
+    {
+        var skeleton = new Skeleton([new Bone("Root", -1, Vector3.Zero)]);
+        var figure = new SceneObject("Figure").Holding(skeleton).Holding(Part(skeleton)).Moved(0, 0, 1.7f);
+        figure.Spawn();
+        _list.Collect(AlongZ, stage: null);
+
+        // A quarter of the figure's size is just past the close-up's threshold, which alone would give the hull.
+        figure.Moved(0, 0, 1.6f);
+        _list.Collect(AlongZ, stage: null);
+        Part(skeleton).Object.Spawn(figure);
+        _list.Collect(AlongZ, stage: null);
+        Assert.Equal(["fine", "fine"], _list.Solid.Select(model => model.Mesh.Name));
+    }
+
+    [Fact]
     public void Transparent_meshes_are_drawn_by_layer_and_then_from_the_back_without_allocating()
     {
         foreach (var (z, layer) in new[] { (5, 0), (9, 1), (7, 0) })
@@ -133,6 +149,15 @@ public sealed class ModelListTests : IDisposable
         _list.Collect(AlongZ, stage);
         Near.Equal(new Vector3(0, 0, 4), Assert.Single(_list.Solid).Matrix.Translation);
     }
+
+    private static SkinnedMeshRenderer Part(Skeleton skeleton) => new()
+    {
+        Mesh = Fine,
+        CloseMesh = Close,
+        CloseHull = CloseHull,
+        Material = new Material(),
+        Skeleton = skeleton,
+    };
 
     private static MeshRenderer Globe(Material material) =>
         new() { Mesh = Fine, CoarseMesh = Coarse, Material = material };
