@@ -2,8 +2,9 @@ namespace SecondHelping.Desktop;
 
 /// <summary>
 /// How finely a mesh is drawn, from its coarse mesh up to its close one, and whether it is outlined. A size that
-/// hovers at a threshold, as a figure's does while it breathes, keeps the detail that it had until it has moved past
-/// the threshold by a margin: else the mesh would change every few frames while nothing moves.
+/// hovers at a threshold, as a figure's does while it breathes, would change the mesh every few frames while nothing
+/// moves: a finer detail is taken only once the size is past its threshold by a margin, and given up as soon as the
+/// size falls below it, so that what is held is never more than the size deserves.
 /// </summary>
 internal readonly record struct Detail(int Step, bool Outlined)
 {
@@ -12,9 +13,9 @@ internal readonly record struct Detail(int Step, bool Outlined)
     public const int Hull = 2;
     public const int Close = 3;
 
-    // A twentieth either way is more than a figure's idle sway. More would keep a figure that the camera left close
-    // to a threshold at the finer detail, for many more triangles than it shows.
-    private const float Margin = 0.05f;
+    // A tenth is several times a figure's idle sway, and little enough that a camera flying in shows the finer mesh
+    // in good time.
+    private const float Margin = 0.1f;
 
     /// <summary>The detail for a size on screen, given the detail it had the frame before, if it was drawn then.</summary>
     /// <param name="steps">The least size of each step above the coarse one, in order.</param>
@@ -26,9 +27,9 @@ internal readonly record struct Detail(int Step, bool Outlined)
         var step = held.Step;
         while (step < steps.Length && size >= steps[step] * (1 + Margin))
             step++;
-        while (step > 0 && size < steps[step - 1] * (1 - Margin))
+        while (step > 0 && size < steps[step - 1])
             step--;
-        var isOutlined = held.Outlined ? size >= outlined * (1 - Margin) : size >= outlined * (1 + Margin);
+        var isOutlined = size >= outlined * (held.Outlined ? 1 : 1 + Margin);
         return new Detail(step, isOutlined);
     }
 
