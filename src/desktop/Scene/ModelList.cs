@@ -30,9 +30,10 @@ internal sealed class ModelList
     private readonly Matrix4x4[] _pose = new Matrix4x4[Skeleton.MaxBones];
     private readonly List<Mesh> _unsculpted = [];
 
-    // The detail that each figure, or each mesh of no figure, was drawn at when it was last listed, kept while it
-    // stays in sight. A figure's parts share theirs, so that a garment put on matches the body that it covers.
-    private readonly Dictionary<Component, (Detail Detail, Stage? Stage, int Listing)> _details = [];
+    // The detail that each figure was drawn at when it was last listed, kept while it stays in sight. Its size sways
+    // with its pose, where that of a thing of no figure changes only as the camera moves. A figure's parts share it,
+    // so that a garment put on matches the body that it covers.
+    private readonly Dictionary<Skeleton, (Detail Detail, Stage? Stage, int Listing)> _details = [];
     private int _listing;
 
     // Characters whose every garment is being sculpted ahead, in the background, before it is first put on.
@@ -95,10 +96,9 @@ internal sealed class ModelList
         }
 
         var detail = size * (skeleton is null ? renderer.Grain : DetailPerFigure);
-        var figure = (Component?)skeleton ?? renderer;
-        var last = _details.TryGetValue(figure, out var held) ? held.Detail : (Detail?)null;
-        var chosen = held.Listing == _listing ? held.Detail : Detail.Of(detail, Steps, SmallestOutlined, last);
-        _details[figure] = (chosen, renderer.Stage, _listing);
+        var chosen = skeleton is null
+            ? Detail.Of(detail, Steps, SmallestOutlined, last: null)
+            : HeldBy(skeleton, renderer.Stage, detail);
         var isClose = chosen.Step >= Detail.Hull && renderer.CloseMesh is not null;
         var isSharp = isClose && (chosen.Step == Detail.Close || renderer.CloseHull is null);
         var mesh = isSharp ? renderer.CloseMesh!
@@ -117,7 +117,19 @@ internal sealed class ModelList
         });
     }
 
-    // What went out of sight, or out of the world, picks its detail afresh when it comes back.
+    /// <summary>The detail of a figure's parts this time, the same for all of them.</summary>
+    private Detail HeldBy(Skeleton figure, Stage? stage, float detail)
+    {
+        var known = _details.TryGetValue(figure, out var held);
+        if (known && held.Listing == _listing)
+            return held.Detail;
+
+        var chosen = Detail.Of(detail, Steps, SmallestOutlined, known ? held.Detail : null);
+        _details[figure] = (chosen, stage, _listing);
+        return chosen;
+    }
+
+    // A figure that went out of sight, or out of the world, picks its detail afresh when it comes back.
     private void Forget(Stage? stage)
     {
         foreach (var (figure, (_, on, listing)) in _details)
