@@ -13,9 +13,9 @@ internal readonly record struct Detail(int Step, bool Outlined)
     public const int Hull = 2;
     public const int Close = 3;
 
-    // A tenth is several times a figure's idle sway, and little enough that a camera flying in shows the finer mesh
-    // in good time.
-    private const float Margin = 0.1f;
+    // The mannequin standing in the store sways by an eighth of its size. This keeps off the finer mesh a figure
+    // that has dipped out of it, and still shows that mesh well before a figure that the camera flies to is large.
+    private const float Margin = 0.15f;
 
     /// <summary>The detail for a size on screen, given the detail it had the frame before, if it was drawn then.</summary>
     /// <param name="steps">The least size of each step above the coarse one, in order.</param>

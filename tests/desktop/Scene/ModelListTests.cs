@@ -55,11 +55,11 @@ public sealed class ModelListTests : IDisposable
 
     // A figure of flesh 1 at a depth of z fills 1/z of the picture, and its detail is a quarter of that.
     [Theory]
-    [InlineData("14.5 13.5 12.5 13.5 14 14.5 13.5", "coarse+ coarse+ fine+ fine+ fine+ coarse+ coarse+")]
-    [InlineData("7 6.5 5.9 6.5 6.6 7 6.5", "fine+ fine+ hull+ hull+ hull+ fine+ fine+")]
-    [InlineData("4.3 4 3.7 4 4.1 4.3 4", "hull+ hull+ close+ close+ close+ hull+ hull+")]
+    [InlineData("14.5 13.5 12 13.5 14 14.5 13.5", "coarse+ coarse+ fine+ fine+ fine+ coarse+ coarse+")]
+    [InlineData("7 6.5 5.6 6.5 6.6 7 6.5", "fine+ fine+ hull+ hull+ hull+ fine+ fine+")]
+    [InlineData("4.3 4 3.5 4 4.1 4.3 4", "hull+ hull+ close+ close+ close+ hull+ hull+")]
     [InlineData("3 9 3 20 9", "close+ fine+ close+ coarse+ fine+")]
-    [InlineData("41 38 36 38 39.5 41 38", "coarse coarse coarse+ coarse+ coarse+ coarse coarse")]
+    [InlineData("41 38 34 38 39.5 41 38", "coarse coarse coarse+ coarse+ coarse+ coarse coarse")]
     public void A_figure_that_hovers_at_a_threshold_takes_a_finer_detail_only_once_it_is_well_past(
         string depths, string drawn)
     {
