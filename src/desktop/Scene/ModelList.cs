@@ -18,14 +18,15 @@ internal sealed class ModelList
     private const float SmallestSharp = 0.24f;
     private const float OutlineWidth = 0.0026f;
 
-    private static ReadOnlySpan<float> Steps => [SmallestFine, SmallestClose, SmallestSharp];
-
     // A stage is a small picture among the bold lines of the interface.
     private const float StageOutlineWidth = 0.012f;
 
     // A figure's flesh reaches about as far again as its joints do, and its face is a quarter of that.
     private const float FleshPerJoints = 2;
     private const float DetailPerFigure = 0.25f;
+
+    // An array, where a span of constants would be a new one each time in an unoptimised build.
+    private static readonly float[] Steps = [SmallestFine, SmallestClose, SmallestSharp];
 
     private readonly Matrix4x4[] _pose = new Matrix4x4[Skeleton.MaxBones];
     private readonly List<Mesh> _unsculpted = [];
