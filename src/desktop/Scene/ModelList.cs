@@ -25,8 +25,17 @@ internal sealed class ModelList
     private const float FleshPerJoints = 2;
     private const float DetailPerFigure = 0.25f;
 
+    // An array, where a span of constants would be a new one each time in an unoptimised build.
+    private static readonly float[] Steps = [SmallestFine, SmallestClose, SmallestSharp];
+
     private readonly Matrix4x4[] _pose = new Matrix4x4[Skeleton.MaxBones];
     private readonly List<Mesh> _unsculpted = [];
+
+    // The detail that each figure was drawn at when it was last listed, kept while it stays in sight. Its size sways
+    // with its pose, where that of a thing of no figure changes only as the camera moves. A figure's parts share it,
+    // so that a garment put on matches the body that it covers.
+    private readonly Dictionary<Skeleton, (Detail Detail, Stage? Stage, int Listing)> _details = [];
+    private int _listing;
 
     // Characters whose every garment is being sculpted ahead, in the background, before it is first put on.
     private readonly ConditionalWeakTable<Skeleton, object?> _wardrobes = [];
@@ -48,11 +57,14 @@ internal sealed class ModelList
             return;
 
         SculptTogether();
+        _listing++;
         foreach (var renderer in World.Running<MeshRenderer>())
         {
             if (renderer.Stage == stage)
                 Add(renderer, view, worldToStage, hidden ?? []);
         }
+
+        Forget(stage);
 
         if (stage is null)
             AddInstances();
@@ -85,13 +97,16 @@ internal sealed class ModelList
         }
 
         var detail = size * (skeleton is null ? renderer.Grain : DetailPerFigure);
-        var isClose = detail >= SmallestClose && renderer.CloseMesh is not null;
-        var isSharp = isClose && (detail >= SmallestSharp || renderer.CloseHull is null);
+        var chosen = skeleton is null
+            ? Detail.Of(detail, Steps, SmallestOutlined, last: null)
+            : HeldBy(skeleton, renderer.Stage, detail);
+        var isClose = chosen.Step >= Detail.Hull && renderer.CloseMesh is not null;
+        var isSharp = isClose && (chosen.Step == Detail.Close || renderer.CloseHull is null);
         var mesh = isSharp ? renderer.CloseMesh!
             : isClose ? renderer.CloseHull!
-            : detail < SmallestFine ? renderer.CoarseMesh ?? renderer.Mesh
+            : chosen.Step == Detail.Coarse ? renderer.CoarseMesh ?? renderer.Mesh
             : renderer.Mesh;
-        var outlined = renderer.Material.Outline && detail >= SmallestOutlined;
+        var outlined = renderer.Material.Outline && chosen.Outlined;
         var lineWidth = renderer.Stage is null ? OutlineWidth : StageOutlineWidth;
         Add(new Model(mesh, renderer.Material, matrix)
         {
@@ -101,6 +116,28 @@ internal sealed class ModelList
             ShapeWeights = skinned?.ShapeWeights ?? default,
             Skeleton = skeleton,
         });
+    }
+
+    /// <summary>The detail of a figure's parts this time, the same for all of them.</summary>
+    private Detail HeldBy(Skeleton figure, Stage? stage, float detail)
+    {
+        var known = _details.TryGetValue(figure, out var held);
+        if (known && held.Listing == _listing)
+            return held.Detail;
+
+        var chosen = Detail.Of(detail, Steps, SmallestOutlined, known ? held.Detail : null);
+        _details[figure] = (chosen, stage, _listing);
+        return chosen;
+    }
+
+    // A figure that went out of sight, or out of the world, picks its detail afresh when it comes back.
+    private void Forget(Stage? stage)
+    {
+        foreach (var (figure, (_, on, listing)) in _details)
+        {
+            if (!figure.IsRunning || (on == stage && listing != _listing))
+                _details.Remove(figure);
+        }
     }
 
     private void AddInstances()
