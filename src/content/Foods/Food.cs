@@ -6,7 +6,7 @@ public sealed class Food
     private const float CrumbDetail = 0.35f;
     private const float IconDetail = 3;
 
-    // Every bite serves the food anew, and nothing changes how a served food is coloured: a run's servings share this.
+    // Every bite serves the food anew, and nothing changes a served food's material: a run's servings share one.
     private readonly PerRun<Material> _material = new(() => new Material { Outline = true, Gloss = 0.5f, Haze = 0.5f });
 
     /// <param name="shape">About one unit across, resting on the origin, with its best side toward +z.</param>
