@@ -6,6 +6,9 @@ public sealed class Food
     private const float CrumbDetail = 0.35f;
     private const float IconDetail = 3;
 
+    // Every bite serves the food anew, and nothing changes a served food's material: a run's servings share one.
+    private readonly PerRun<Material> _material = new(() => new Material { Outline = true, Gloss = 0.5f, Haze = 0.5f });
+
     /// <param name="shape">About one unit across, resting on the origin, with its best side toward +z.</param>
     /// <param name="size">How wide it is in the hand of a body of scale 1.</param>
     public Food(string title, uint color, float size, Func<Shape> shape)
@@ -35,6 +38,6 @@ public sealed class Food
         Mesh = Mesh,
         CoarseMesh = Crumb,
         Grain = 1.8f,
-        Material = new Material { Outline = true, Gloss = 0.5f, Haze = 0.5f },
+        Material = _material.Value,
     }.Named(Title);
 }

@@ -93,6 +93,15 @@ public sealed partial class SceneObject(string name = "") : ISceneElement
         RefreshActivity();
     }
 
+    /// <summary>Makes room for this many more children, so that a tree built at every tap grows no list twice.</summary>
+    internal void MakeRoomForChildren(int count)
+    {
+        if (_children == NoChildren)
+            _children = new(count);
+        else
+            _children.EnsureCapacity(_children.Count + count);
+    }
+
     /// <summary>Keeps the object's whole tree when another scene is loaded.</summary>
     public void KeepAcrossScenes()
     {

@@ -9,6 +9,8 @@ public static class TreeBuilding
         // Listed children come on the stack, since effects are built at every tap; a sequence still may be lazy.
         public T Holding(params ReadOnlySpan<ISceneElement> children)
         {
+            if (children.Length > 0)
+                element.Object.MakeRoomForChildren(children.Length);
             foreach (var child in children)
                 child.Object.SetParent(element.Object);
             return element;

@@ -12,14 +12,18 @@ public static class AtomicFile
     /// Where the file that is replaced goes, if it is to be kept. When the old file cannot go there, the new one is
     /// still written, and the place is named in the log.
     /// </param>
-    public static void Write(string path, string text, string? keepOldAs = null)
+    public static void Write(string path, string text, string? keepOldAs = null) =>
+        Write(path, Encoding.UTF8.GetBytes(text), keepOldAs);
+
+    /// <inheritdoc cref="Write(string, string, string?)"/>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, string? keepOldAs = null)
     {
         RegularFile.ExpectFileOrNothing(path);
 
         var beside = Beside(path);
         using (var stream = RegularFile.CreateNew(beside))
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }
 

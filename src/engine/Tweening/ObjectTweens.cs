@@ -28,18 +28,10 @@ public static class ObjectTweens
             .Targeting(target);
 
         /// <summary>Adds a rotation about the object's own axes, which may pass a full turn.</summary>
-        public Tween RotateLocalBy(Vector3 degrees, float duration)
-        {
-            var start = Quaternion.Identity;
-            return Tweens.Value(Begin, v => target.LocalRotation = start * Rotations.Euler(v), degrees, duration)
-                .Targeting(target);
-
-            Vector3 Begin()
-            {
-                start = target.LocalRotation;
-                return Vector3.Zero;
-            }
-        }
+        public Tween RotateLocalBy(Vector3 degrees, float duration) => Tweens
+            .Of(new Turn(target), static turn => turn.Begin(), static (turn, v) => turn.Show(v), degrees, duration,
+                Vector3.Lerp)
+            .Targeting(target);
 
         public Tween ScaleTo(float scale, float duration) => target.ScaleTo(new Vector3(scale), duration);
 
@@ -74,6 +66,20 @@ public static class ObjectTweens
             end,
             duration,
             Tweens.MixFloats).Targeting(target);
+    }
+
+    /// <summary>The degrees turned so far, added to the rotation that the object had when the turn began.</summary>
+    private sealed class Turn(SceneObject target)
+    {
+        private Quaternion _start = Quaternion.Identity;
+
+        public Vector3 Begin()
+        {
+            _start = target.LocalRotation;
+            return Vector3.Zero;
+        }
+
+        public void Show(Vector3 degrees) => target.LocalRotation = _start * Rotations.Euler(degrees);
     }
 
     // Every tap punches something, so this fills its stops itself rather than through a closure.

@@ -17,6 +17,11 @@ public static class Tweens
     public static Tween Value(float start, float end, float duration, Action<float> set) =>
         new ValueTween<Action<float>, float>(set, null, static (write, v) => write(v), end, duration, MixFloats, start);
 
+    /// <summary>A tween from a known start that hands each value to a target, so that its setter can be static.</summary>
+    public static Tween Value<TTarget>(
+        TTarget target, float start, float end, float duration, Action<TTarget, float> set) =>
+        new ValueTween<TTarget, float>(target, null, set, end, duration, MixFloats, start);
+
     public static Tween Value(double start, double end, float duration, Action<double> set) =>
         new ValueTween<Action<double>, double>(
             set, null, static (write, v) => write(v), end, duration, static (from, to, t) => from + (to - from) * t, start);

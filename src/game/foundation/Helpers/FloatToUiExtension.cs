@@ -18,13 +18,18 @@ public static class FloatToUiExtension
         for (; MathF.Abs(value) >= 1000 && step < Suffixes.Length - 1; step++)
             value /= 1000;
 
-        // Written on the stack first, since labels that follow a growing mass ask every frame.
+        // Only a value below 1000 can go without decimals, and it has no suffix either.
+        var format = afterPointValues || step > 0 ? "F2" : "F0";
+
+        // Written on the stack first, since labels that follow a growing mass ask every frame. The number is written
+        // by itself: through an interpolation it would be boxed until the compiler has optimised the formatting.
         Span<char> text = stackalloc char[64];
-        var written = afterPointValues || step > 0
-            ? text.TryWrite($"{value:F2}{Suffixes[step]}{unit}", out var length)
-            : text.TryWrite($"{value:F0}{unit}", out length);
-        if (written)
-            return RecentTexts.Of(text[..length]);
-        return afterPointValues || step > 0 ? $"{value:F2}{Suffixes[step]}{unit}" : $"{value:F0}{unit}";
+        if (value.TryFormat(text, out var number, format)
+            && text[number..].TryWrite($"{Suffixes[step]}{unit}", out var rest))
+        {
+            return RecentTexts.Of(text[..(number + rest)]);
+        }
+
+        return value.ToString(format) + Suffixes[step] + unit;
     }
 }

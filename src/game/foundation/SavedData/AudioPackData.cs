@@ -9,7 +9,17 @@ public sealed class AudioPackData
 
     public void SetMute(SoundType type, bool mute) => EntryOf(type).isMuted = mute;
 
-    private SoundTypeData EntryOf(SoundType type) => soundTypeDatas.First(entry => entry.soundType == type);
+    // Every sound that plays asks, so this walks the list rather than making a closure.
+    private SoundTypeData EntryOf(SoundType type)
+    {
+        foreach (var entry in soundTypeDatas)
+        {
+            if (entry.soundType == type)
+                return entry;
+        }
+
+        throw new InvalidOperationException($"There is no sound setting for {type}.");
+    }
 }
 
 public sealed class SoundTypeData(SoundType soundType, bool isMuted)

@@ -57,7 +57,7 @@ public sealed class PersistentLocalDataService : LocalDataService
         try
         {
             var previous = fileName == DataFileName ? PreviousPath : null;
-            AtomicFile.Write(Path.Combine(_persistentPath, fileName), Json.Write(data), keepOldAs: previous);
+            AtomicFile.Write(Path.Combine(_persistentPath, fileName), Json.WriteUtf8(data), keepOldAs: previous);
             if (fileName != DataFileName)
                 return;
             if (SaveFailure is not null)

@@ -95,12 +95,13 @@ public class PlayerAnimator : PlayerModule
 
     private Tween MoveMouth(float to, float duration)
     {
+        // Every bite moves the mouth twice, so the setter takes the skin rather than making a closure of it.
         var skin = playerController.Skin;
-        var body = skin.bodySkinnedMeshRenderer;
-        return Tweens.Value(body.GetBlendShapeWeight(skin.mouthBlendShapeIndex), to, duration, weight =>
+        var from = skin.bodySkinnedMeshRenderer.GetBlendShapeWeight(skin.mouthBlendShapeIndex);
+        return Tweens.Value(skin, from, to, duration, static (skin, weight) =>
         {
-            body.SetBlendShapeWeight(skin.mouthBlendShapeIndex, weight);
-            body.SetBlendShapeWeight(skin.blinkBlendShapeIndex, weight);
+            skin.bodySkinnedMeshRenderer.SetBlendShapeWeight(skin.mouthBlendShapeIndex, weight);
+            skin.bodySkinnedMeshRenderer.SetBlendShapeWeight(skin.blinkBlendShapeIndex, weight);
         }).Eased(Ease.InOutSine).TiedTo(skin);
     }
 

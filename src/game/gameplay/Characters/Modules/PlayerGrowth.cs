@@ -18,9 +18,15 @@ public sealed class PlayerGrowth : AbstractPlayerGrowth
     private float _shrinkingScale;
     private Routine? _routine;
 
+    // Made once: every lift tweens the scale and the mass, and a method group would make a new delegate each time.
+    private readonly Action<float> _storeScale;
+    private readonly Action<double> _storeMass;
+
     public PlayerGrowth(PlayerController playerController)
         : base(playerController)
     {
+        (_storeScale, _storeMass) = (StoreScale, StoreMass);
+
         // The camera and the over-head display are set up before this module, and take their size from the body.
         if (!IsBot)
             ApplyScale();
@@ -137,8 +143,8 @@ public sealed class PlayerGrowth : AbstractPlayerGrowth
             (duration, scale) = (playerController.GetEatDuration(), Scale + CalculateAddingScale());
         }
 
-        Grow(Scale, scale, duration, StoreScale);
-        yield return Wait.For(Grow(currentMass, currentMass + amount, duration, StoreMass));
+        Grow(Scale, scale, duration, _storeScale);
+        yield return Wait.For(Grow(currentMass, currentMass + amount, duration, _storeMass));
 
         if (isResetting)
             playerController.Module<PlayerCamera>().ResetLockFarClipPlane();
