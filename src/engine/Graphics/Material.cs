@@ -6,7 +6,7 @@ public sealed class Material
     /// <summary>The thickness of a fog, and the daylight of a sky (1 is day and 0 a starry night).</summary>
     public const string Intensity = "_Intensity";
 
-    // Most materials never set one, and each food that is served makes a material.
+    // Most materials never set one.
     private Dictionary<string, float>? _floats;
 
     public Shading Shading { get; init; }
