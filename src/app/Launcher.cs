@@ -89,10 +89,9 @@ internal static class Launcher
 
     private static IEnumerator<Wait> AnnounceLevel()
     {
+        // Routines go in the order in which they were started, and the curtain's fade-out started after this one: the
+        // frame that hid the curtain has been shown, the first without it, by the one in which this sees it gone.
         yield return Wait.Until(() => !GameBootstrapper.instance.curtain.Object.Active);
-
-        // By the next frame, the first one without the curtain has been shown.
-        yield return Wait.Frame;
         Log.Info("The level is playable.");
         StartTrace.Report();
     }

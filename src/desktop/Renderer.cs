@@ -15,6 +15,11 @@ public sealed class Renderer
     private readonly UiPainter _ui;
     private RenderTarget? _target;
 
+    // The draws that the rehearsal has yet to make, once it has begun; and whether the world's unused resources are
+    // to be freed at the next drawing.
+    private IEnumerator<Action>? _rehearsal;
+    private bool _releasing;
+
     public Renderer(Gpu gpu)
     {
         Gpu = gpu;
@@ -29,10 +34,15 @@ public sealed class Renderer
 
     public ModelStudio Models { get; }
 
+    /// <summary>Whether the rehearsal has been drawn to its end.</summary>
+    public bool HasRehearsed { get; private set; }
+
     /// <summary>Draws a frame of this size in pixels. The picture lasts until the next one is drawn.</summary>
     public RenderTarget Draw(int width, int height)
     {
         Gpu.ResetCounts();
+        if (_releasing)
+            ReleaseUnusedNow();
         Models.ReleaseUnused();
         Models.RenderPrepared();
         _target = RenderTarget.Sized(_target, Gpu, width, height);
@@ -50,18 +60,23 @@ public sealed class Renderer
     /// nobody sees. A software driver makes the code for a program in a state on its first draw in it, which would
     /// otherwise fall on a scene's first frame. What it leaves behind is tiny, and goes with the next release.
     /// </summary>
-    /// <param name="stopping">Whether to leave the rest undrawn, asked between draws.</param>
+    /// <param name="stopping">Whether to leave the rest undrawn for now, asked between draws; the next rehearsal
+    /// goes on from there.</param>
     public void Rehearse(Func<bool> stopping)
     {
+        if (HasRehearsed)
+            return;
         var destination = Gpu.Destination;
+        var rehearsal = _rehearsal ??= Rehearsal().GetEnumerator();
         using (var target = new RenderTarget(Gpu, RehearsalPixels, RehearsalPixels))
         {
             target.Begin(Color.Clear);
-            foreach (var draw in Rehearsal())
+            while (!HasRehearsed && !stopping())
             {
-                if (stopping())
-                    break;
-                draw();
+                if (rehearsal.MoveNext())
+                    rehearsal.Current();
+                else
+                    (HasRehearsed, _rehearsal) = (true, null);
             }
 
             target.Resolve();
@@ -84,9 +99,15 @@ public sealed class Renderer
             _painter.Draw([each.Model], each.Surface, view, lighting);
     }
 
-    /// <summary>Frees the graphics memory of whatever no object of the world refers to.</summary>
-    public void ReleaseUnused()
+    /// <summary>
+    /// Frees the graphics memory of whatever no object of the world refers to, at the next drawing: the context may
+    /// be lent out until then.
+    /// </summary>
+    public void ReleaseUnused() => _releasing = true;
+
+    private void ReleaseUnusedNow()
     {
+        _releasing = false;
         _painter.KeepOnly(Everywhere<MeshRenderer>().SelectMany(user => new[] { user.Mesh, user.CoarseMesh, user.CloseMesh, user.CloseHull }));
         _sprites.KeepOnly(Everywhere<SpriteRenderer>().Select(user => user.Sprite));
 

@@ -20,9 +20,11 @@ public sealed unsafe class Window : IDisposable
     private readonly bool _hidden;
     private bool _synced;
 
-    // The rehearsal that has the context, on another thread, while the game starts; and whether it is to stop.
+    // The rehearsal that has the context, on another thread, while the game starts; whether it is to stop; and
+    // whether it is to go on between frames, until one shows a scene.
     private Task? _lent;
     private volatile bool _wanted;
+    private bool _rehearsing;
 
     /// <param name="hidden">Whether it only serves to draw pictures, for which it may do without a display.</param>
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
@@ -114,16 +116,14 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SwapWindow(Handle);
 
         // A frame that brought something new to graphics memory, as a scene's first do, is slow for that alone.
-        if (KeepsSamples || Renderer.Gpu.Loads != loads)
-            return;
-        var samples = _sampling.After(drawing, FrameTime);
-        if (samples != Renderer.Gpu.Samples)
-        {
-            var change = samples > 0 ? "Took back" : "Gave up";
-            Log.Info($"{change} multisampling, after a drawing of {drawing.TotalMilliseconds:F1} ms.");
-        }
+        if (!KeepsSamples && Renderer.Gpu.Loads == loads)
+            FollowSampling(drawing);
 
-        Renderer.Gpu.Samples = samples;
+        // The splash's frames are quick to draw and leave the game little to do between them, so the rehearsal goes
+        // on meanwhile; a scene's first frame makes whatever is left itself.
+        _rehearsing &= Camera.Main is null;
+        if (_rehearsing)
+            Lend();
     }
 
     /// <summary>
@@ -142,17 +142,29 @@ public sealed unsafe class Window : IDisposable
 
     /// <summary>
     /// Lends the context to another thread, which rehearses with it what scenes draw while this one gets on with work
-    /// that draws nothing; the next picture takes it back, waiting if need be.
+    /// that draws nothing; the next picture takes it back, waiting if need be, and lends it again until one shows a
+    /// scene.
     /// </summary>
     public void RehearseAhead()
     {
-        if (_lent is not null || !SDL_GL_MakeCurrent(Handle, null))
+        _rehearsing = true;
+        Lend();
+    }
+
+    private void Lend()
+    {
+        if (_lent is not null || Renderer.HasRehearsed || !SDL_GL_MakeCurrent(Handle, null))
             return;
+        _wanted = false;
         _lent = Task.Run(() =>
         {
             // Where a context cannot move between threads, the first frames make the code themselves.
             if (!SDL_GL_MakeCurrent(Handle, _context))
+            {
+                _rehearsing = false;
                 return;
+            }
+
             var began = Stopwatch.GetTimestamp();
             try
             {
@@ -164,6 +176,18 @@ public sealed unsafe class Window : IDisposable
                 StartTrace.Count("rehearsing, on another thread", began);
             }
         });
+    }
+
+    private void FollowSampling(TimeSpan drawing)
+    {
+        var samples = _sampling.After(drawing, FrameTime);
+        if (samples != Renderer.Gpu.Samples)
+        {
+            var change = samples > 0 ? "Took back" : "Gave up";
+            Log.Info($"{change} multisampling, after a drawing of {drawing.TotalMilliseconds:F1} ms.");
+        }
+
+        Renderer.Gpu.Samples = samples;
     }
 
     /// <summary>

@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -62,22 +64,58 @@ public static class Json
             RoundTrip(reading.GetTypeInfo(type));
     });
 
-    // What a new one holds is written and read the way a saved one will be; a record that is made through its
-    // constructor is read from an empty object. A type that cannot be made so is left as it is: this only gets the
-    // compiling over with.
+    // What a new one holds is written and read the way a saved one will be. One that is made through its constructor
+    // is read from an object that names each of its properties, so that each goes through the constructor as a saved
+    // one's will; one that cannot be made away from the game has each of its fields set on a blank one. A type
+    // that cannot be read at all is left as it is: this only gets the compiling over with.
     private static void RoundTrip(JsonTypeInfo contract)
     {
         try
         {
-            if (contract.CreateObject?.Invoke() is { } made)
+            if (New(contract) is { } made)
                 JsonSerializer.Deserialize(JsonSerializer.Serialize(made, contract), contract);
-            else if (contract.Kind == JsonTypeInfoKind.Object)
-                JsonSerializer.Deserialize("{}", contract);
+            else if (contract.Kind != JsonTypeInfoKind.Object)
+                return;
+            else if (contract.CreateObject is null)
+                JsonSerializer.Deserialize(Plain(contract), contract);
+            else
+                SetEach(contract);
         }
         catch (Exception exception) when (exception is JsonException or NotSupportedException or InvalidOperationException)
         {
         }
     }
+
+    private static object? New(JsonTypeInfo contract)
+    {
+        try
+        {
+            return contract.CreateObject?.Invoke();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private static string Plain(JsonTypeInfo contract)
+    {
+        var properties = contract.Properties.Select(property =>
+            $"{JsonSerializer.Serialize(property.Name)}:"
+            + JsonSerializer.Serialize(Empty(property.PropertyType), property.PropertyType, contract.Options));
+        return $"{{{string.Join(',', properties)}}}";
+    }
+
+    // Only fields: a property's setter may want what a blank one lacks.
+    private static void SetEach(JsonTypeInfo contract)
+    {
+        var blank = RuntimeHelpers.GetUninitializedObject(contract.Type);
+        foreach (var property in contract.Properties.Where(property => property.AttributeProvider is FieldInfo))
+            property.Set?.Invoke(blank, Empty(property.PropertyType));
+    }
+
+    // Nothing, or a value type's default.
+    private static object? Empty(Type type) => type.IsValueType ? Activator.CreateInstance(type) : null;
 
     private static void DropComputedProperties(JsonTypeInfo type)
     {

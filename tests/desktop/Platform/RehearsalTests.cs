@@ -30,16 +30,22 @@ public sealed class RehearsalTests : IDisposable
     [InlineData(int.MaxValue)]
     [InlineData(0)]
     [InlineData(5)]
-    public void A_rehearsal_whole_or_cut_short_leaves_the_next_pictures_as_they_would_have_been(int draws)
+    public void A_rehearsal_whole_cut_short_or_taken_up_again_leaves_the_next_pictures_as_they_would_have_been(int draws)
     {
         var unrehearsed = Picture(from: 6);
         Assert.True(unrehearsed.Chunk(4).DistinctBy(pixel => BitConverter.ToInt32(pixel)).Count() > 10);
         Assert.NotEqual(unrehearsed, Picture(from: 5));
 
         var asked = 0;
-        _window.Renderer.Rehearse(() => asked++ >= draws);
-
+        var made = DrawCalls(() => _window.Renderer.Rehearse(() => asked++ >= draws));
         Assert.Equal(unrehearsed, Picture(from: 6));
+
+        // Taken up again, it makes only what it had left.
+        Picture(from: 5);
+        made += DrawCalls(() => _window.Renderer.Rehearse(() => false));
+        Assert.True(_window.Renderer.HasRehearsed);
+        Assert.Equal(unrehearsed, Picture(from: 6));
+        Assert.Equal(DrawCalls(() => new Renderer(_window.Renderer.Gpu).Rehearse(() => false)), made);
     }
 
     [Fact]
@@ -52,6 +58,35 @@ public sealed class RehearsalTests : IDisposable
 
         Assert.Equal(unrehearsed, Picture(from: 6));
         _window.RehearseAhead();
+    }
+
+    [Fact]
+    public void A_rehearsal_goes_on_between_frames_that_show_no_scene_until_it_is_drawn_to_its_end()
+    {
+        var unrehearsed = Picture(from: 6);
+        Picture(from: 5);
+        _camera.Object.Active = false;
+        _window.RehearseAhead();
+
+        // Each frame takes the context back after the draw that the rehearsal is at; it never starts again.
+        for (var frame = 0; frame < 1000 && !_window.Renderer.HasRehearsed; frame++)
+        {
+            Thread.Sleep(10);
+            _window.Renderer.ReleaseUnused();
+            _window.Present();
+        }
+
+        Assert.True(_window.Renderer.HasRehearsed);
+        _camera.Object.Active = true;
+        _window.Present();
+        Assert.Equal(unrehearsed, Picture(from: 6));
+    }
+
+    private int DrawCalls(Action drawing)
+    {
+        var before = _window.Renderer.Gpu.DrawCalls;
+        drawing();
+        return _window.Renderer.Gpu.DrawCalls - before;
     }
 
     // Each picture is drawn over the last, so it is seen from somewhere else than the last was.

@@ -7,12 +7,17 @@ internal static class StartBench
     private const double MostTime = 2.5;
     private const double MostMemory = 2.5;
 
+    // The curtain fades in as the level starts to load, and out once it has, however quick the rest of the start.
+    private const double Fades = 2 * LoadingCurtain.FadeDuration;
+
     // Long enough for everything that is made in the background to be done.
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(4);
 
     public static void Judge(Verdict verdict, string executable)
     {
         var starts = Enumerable.Range(0, Starts).Select(_ => Measure(executable)).ToArray();
+        foreach (var (i, start) in starts.Index())
+            Console.WriteLine($"start {i + 1}: {Describe(start.Time)}");
         var time = starts.Select(start => start.Time).OrderBy(time => time.Ratio).ElementAt(Starts / 2);
         var memory = starts.Select(start => start.Memory).MaxBy(memory => memory.Ratio);
         verdict
@@ -36,6 +41,11 @@ internal static class StartBench
         ShowTrace(game.LogText);
         return (new(empty.TotalSeconds, playable.TotalSeconds), new(emptyMemory, game.PeakMemory));
     }
+
+    private static string Describe(Growth time) =>
+        $"empty window {time.Empty:F2} s, playable {time.Playing:F2} s ({time.Ratio:F1} times); with the curtain's "
+        + $"{Fades:F2} s of fades its floor is {(time.Empty + Fades) / time.Empty:F1} times, and it was "
+        + $"{time.Playing - time.Empty - Fades:F2} s above";
 
     // A game started with SECONDHELPING_START_TRACE=1, as this one is when the bench is, says where its start went.
     private static void ShowTrace(string log)

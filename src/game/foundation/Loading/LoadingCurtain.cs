@@ -3,7 +3,8 @@ namespace Infrastructure;
 /// <summary>The cover that fades in before a scene load and out after it.</summary>
 public sealed class LoadingCurtain : Component
 {
-    private const float FadeDuration = 0.2f;
+    /// <summary>How long the curtain takes to fade in, and as long to fade out.</summary>
+    public const float FadeDuration = 0.2f;
 
     private CanvasGroup _curtain = null!;
     private bool _showed;

@@ -83,11 +83,16 @@ public static class SaveRepair
     }
 
     /// <summary>Drops a list's null entries and appends the fresh ones whose keys it lacks.</summary>
-    private static void Fill<T, TKey>(ref List<T> saved, List<T> fresh, Func<T, TKey> keyOf)
+    /// <remarks>
+    /// The keys are compared boxed, so that one copy of this code, compiled ahead, serves all the lists; a key of an
+    /// enumeration of the game's own would otherwise have the start compile its own copy. The lists are short.
+    /// </remarks>
+    private static void Fill<T>(ref List<T> saved, List<T> fresh, Func<T, object> keyOf)
     {
         saved ??= [];
         saved.RemoveAll(entry => entry is null);
-        saved.AddRange(fresh.ExceptBy(saved.ConvertAll(entry => keyOf(entry)), keyOf));
+        var keys = saved.ConvertAll(entry => keyOf(entry));
+        saved.AddRange(fresh.Where(entry => !keys.Contains(keyOf(entry))));
     }
 
     private static void Clamp(ref int value, int min, int max) => value = Math.Clamp(value, min, max);
