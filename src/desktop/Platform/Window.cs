@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -20,9 +21,10 @@ public sealed unsafe class Window : IDisposable
     private readonly bool _hidden;
     private bool _synced;
 
-    // The rehearsal that has the context, on another thread, while the game starts; whether it is to stop; and
-    // whether it is to go on between frames, until one shows a scene.
-    private Task? _lent;
+    // The thread that rehearses with the context while the game starts, and what stopped it if anything did; whether
+    // it is to stop; and whether the rehearsal is to go on between frames, until one shows a scene.
+    private Thread? _lent;
+    private ExceptionDispatchInfo? _lentFailure;
     private volatile bool _wanted;
     private bool _rehearsing;
 
@@ -156,26 +158,36 @@ public sealed unsafe class Window : IDisposable
         if (_lent is not null || Renderer.HasRehearsed || !SDL_GL_MakeCurrent(Handle, null))
             return;
         _wanted = false;
-        _lent = Task.Run(() =>
-        {
-            // Where a context cannot move between threads, the first frames make the code themselves.
-            if (!SDL_GL_MakeCurrent(Handle, _context))
-            {
-                _rehearsing = false;
-                return;
-            }
 
-            var began = Stopwatch.GetTimestamp();
-            try
-            {
-                Renderer.Rehearse(() => _wanted);
-            }
-            finally
-            {
-                SDL_GL_MakeCurrent(Handle, null);
-                StartTrace.Count("rehearsing, on another thread", began);
-            }
-        });
+        // A thread of its own, which has ended when it is joined. The driver keeps state for each thread that has had
+        // a context; a pooled thread would keep it for as long as it lives, and might end after the driver is gone.
+        _lent = new Thread(Rehearse) { IsBackground = true, Name = "Rehearsal" };
+        _lent.Start();
+    }
+
+    private void Rehearse()
+    {
+        // Where a context cannot move between threads, the first frames make the code themselves.
+        if (!SDL_GL_MakeCurrent(Handle, _context))
+        {
+            _rehearsing = false;
+            return;
+        }
+
+        var began = Stopwatch.GetTimestamp();
+        try
+        {
+            Renderer.Rehearse(() => _wanted);
+        }
+        catch (Exception exception)
+        {
+            _lentFailure = ExceptionDispatchInfo.Capture(exception);
+        }
+        finally
+        {
+            SDL_GL_MakeCurrent(Handle, null);
+            StartTrace.Count("rehearsing, on another thread", began);
+        }
     }
 
     private void FollowSampling(TimeSpan drawing)
@@ -202,7 +214,8 @@ public sealed unsafe class Window : IDisposable
         var began = Stopwatch.GetTimestamp();
         try
         {
-            lent.GetAwaiter().GetResult();
+            lent.Join();
+            Interlocked.Exchange(ref _lentFailure, null)?.Throw();
         }
         finally
         {
@@ -238,7 +251,7 @@ public sealed unsafe class Window : IDisposable
     {
         // Whatever a rehearsal that nothing waited for met, the window goes all the same.
         _wanted = true;
-        _lent?.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        _lent?.Join();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
