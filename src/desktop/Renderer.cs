@@ -37,6 +37,9 @@ public sealed class Renderer
     /// <summary>Whether the rehearsal has been drawn to its end.</summary>
     public bool HasRehearsed { get; private set; }
 
+    /// <summary>Whether the window has lent the context to another thread, and not yet taken it back.</summary>
+    internal bool IsLentOut { get; set; }
+
     /// <summary>Draws a frame of this size in pixels. The picture lasts until the next one is drawn.</summary>
     public RenderTarget Draw(int width, int height)
     {
@@ -100,10 +103,16 @@ public sealed class Renderer
     }
 
     /// <summary>
-    /// Frees the graphics memory of whatever no object of the world refers to, at the next drawing: the context may
-    /// be lent out until then.
+    /// Frees the graphics memory of whatever no object of the world refers to; while another thread has the context,
+    /// at the next drawing.
     /// </summary>
-    public void ReleaseUnused() => _releasing = true;
+    public void ReleaseUnused()
+    {
+        if (IsLentOut)
+            _releasing = true;
+        else
+            ReleaseUnusedNow();
+    }
 
     private void ReleaseUnusedNow()
     {

@@ -157,7 +157,7 @@ public sealed unsafe class Window : IDisposable
     {
         if (_lent is not null || Renderer.HasRehearsed || !SDL_GL_MakeCurrent(Handle, null))
             return;
-        _wanted = false;
+        (_wanted, Renderer.IsLentOut) = (false, true);
 
         // A thread of its own, which has ended when it is joined. The driver keeps state for each thread that has had
         // a context; a pooled thread would keep it for as long as it lives, and might end after the driver is gone.
@@ -221,6 +221,7 @@ public sealed unsafe class Window : IDisposable
         {
             if (!SDL_GL_MakeCurrent(Handle, _context))
                 throw new DesktopException($"The window's drawing cannot go on ({SDL_GetError()}).");
+            Renderer.IsLentOut = false;
             SDL_GL_SetSwapInterval(_synced ? 1 : 0);
             StartTrace.Count("waiting for the rehearsal", began);
         }
