@@ -13,8 +13,14 @@ internal static class Census
     {
         var objects = World.Roots.SelectMany(root => root.Tree(includeInactive: true)).ToHashSet();
 
-        // The listeners inside a template's prototype, or inside what was destroyed, can never be called.
-        var reached = Reachable(thing => thing is not ISceneElement element || objects.Contains(element.Object));
+        // The listeners inside a template's prototype, or inside what was destroyed, can never be called. Nor are
+        // another run's this run's, though a shared value may still know the run that read it last.
+        var reached = Reachable(thing => thing switch
+        {
+            ISceneElement element => objects.Contains(element.Object),
+            Runtime run => run == Runtime.Current,
+            _ => true,
+        });
         return
         [
             ("live objects", objects.Count),
